@@ -1,0 +1,39 @@
+namespace Tovoland.Platform;
+
+/// <summary>The folder of packaged data: beside a published program, or at the root of the repository.</summary>
+public static class DataFolder
+{
+    /// <summary>The folder that ships with the game.</summary>
+    public static string Shipped { get; } = Locate();
+
+    /// <summary>A folder whose files stand in front of the shipped ones, for a test's own templates and art.</summary>
+    public static string? Overlay { get; set; }
+
+    /// <summary>The full path of a file such as "Art/kitchen/apple.svg", or null when there is none.</summary>
+    public static string? Find(string relativePath)
+    {
+        foreach (var root in (ReadOnlySpan<string?>)[Overlay, Shipped])
+            if (root is not null && Path.Join(root, relativePath) is var path && File.Exists(path))
+                return path;
+        return null;
+    }
+
+    /// <summary>The names of the shipped files of one kind, such as "kitchen/apple" for "Art" and ".svg".</summary>
+    public static IEnumerable<string> Names(string folder, string extension)
+    {
+        var root = Path.Join(Shipped, folder);
+        if (!Directory.Exists(root))
+            return [];
+        return Directory.EnumerateFiles(root, "*" + extension, SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(root, path)[..^extension.Length].Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+    }
+
+    static string Locate()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+            if (Directory.Exists(Path.Join(folder.FullName, "Data", "Art")))
+                return Path.Join(folder.FullName, "Data");
+        return Path.Join(AppContext.BaseDirectory, "Data");
+    }
+}
