@@ -1,4 +1,119 @@
+using System.Collections.Concurrent;
+
 namespace Tovoland.Testing;
 
-/// <summary>Steps the engine frame by frame, with no window and no sound card.</summary>
-public sealed class TestHost;
+/// <summary>
+/// A fresh engine with no window and no sound card, stepped frame by frame. Disposing it fails the test if an error
+/// was logged that the test did not take. Tests that use it are not async: they step until the work is done.
+/// </summary>
+public sealed partial class TestHost : IDisposable
+{
+    public const float FrameSeconds = 0.02f;
+
+    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    readonly ConcurrentQueue<TerminalLine> lines = new();
+    readonly ConcurrentQueue<string> errors = new();
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tovo-haven-");
+
+    public TestHost(int seed = 1)
+    {
+        Engine.Reset();
+        Rng.Seed(seed);
+        Time.Calendar = new SteppedCalendar();
+        Terminal.Output = Record;
+    }
+
+    /// <summary>Everything written to the console so far.</summary>
+    public IReadOnlyCollection<TerminalLine> Lines => lines;
+
+    /// <summary>The error and exception lines since the last call, which thereby count as expected.</summary>
+    public string[] TakeErrors()
+    {
+        string[] taken = [.. errors];
+        errors.Clear();
+        return taken;
+    }
+
+    /// <summary>Adds a file such as "Templates/ball.yaml" in front of the shipped data.</summary>
+    public void WriteData(string relativePath, string text)
+    {
+        DataFolder.Overlay = Path.Join(folder.FullName, "Data");
+        var path = Path.Join(DataFolder.Overlay, relativePath);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+        Assets.Forget();
+    }
+
+    /// <summary>Instantiates a template that is written in the test itself.</summary>
+    public Node Build(string yaml, Transform? parent = null) => Template.Parse("test", yaml).Instantiate(parent);
+
+    public void Step(int frames = 1, float seconds = FrameSeconds)
+    {
+        for (var frame = 0; frame < frames; frame++)
+            Engine.Step(seconds);
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
+
+    /// <summary>Steps until a condition holds, and fails when it does not within so much game time.</summary>
+    public void StepUntil(Func<bool> condition, float withinSeconds = 30)
+    {
+        for (var frames = withinSeconds / FrameSeconds; !condition(); frames--)
+        {
+            if (frames <= 0)
+                throw new TimeoutException($"The condition did not hold within {withinSeconds} s of game time.");
+            Step();
+        }
+    }
+
+    /// <summary>Like <see cref="StepUntil"/>, but gives other threads time: for files and real requests.</summary>
+    public void StepUntilReally(Func<bool> condition, float withinRealSeconds = 30)
+    {
+        var deadline = Environment.TickCount64 + withinRealSeconds * 1000.0;
+        while (!condition())
+        {
+            if (Environment.TickCount64 > deadline)
+                throw new TimeoutException($"The condition did not hold within {withinRealSeconds} s.");
+            Step();
+            Thread.Sleep(1);
+        }
+    }
+
+    public void Await(Task task)
+    {
+        StepUntilReally(() => task.IsCompleted);
+        task.GetAwaiter().GetResult();
+    }
+
+    public T Await<T>(Task<T> task)
+    {
+        Await((Task)task);
+        return task.Result;
+    }
+
+    public void Dispose()
+    {
+        Engine.ShutDown();
+        Engine.Reset();
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        DataFolder.Overlay = null;
+        folder.Delete(recursive: true);
+        if (TakeErrors() is { Length: > 0 } unexpected)
+            throw new InvalidOperationException($"Unexpected errors:\n{string.Join('\n', unexpected.Distinct())}");
+    }
+
+    void Record(TerminalLine line)
+    {
+        lines.Enqueue(line);
+        if (line.Severity >= Severity.Error)
+            errors.Enqueue(line.Text);
+    }
+
+    sealed class SteppedCalendar : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow() =>
+            new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero).AddSeconds(Time.Read(Clock.Real));
+    }
+}

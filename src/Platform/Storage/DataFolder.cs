@@ -7,7 +7,16 @@ public static class DataFolder
     public static string Shipped { get; } = Locate();
 
     /// <summary>A folder whose files stand in front of the shipped ones, for a test's own templates and art.</summary>
-    public static string? Overlay { get; set; }
+    public static string? Overlay
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Assets.Forget();
+            field = value;
+        }
+    }
 
     /// <summary>The full path of a file such as "Art/kitchen/apple.svg", or null when there is none.</summary>
     public static string? Find(string relativePath)

@@ -1,0 +1,57 @@
+namespace Tovoland.Platform;
+
+/// <summary>The calls by name that scripts have asked for at a later time.</summary>
+static class DelayedCalls
+{
+    static readonly List<Call> calls = [];
+
+    public static void Add(Script target, string method, float seconds, float? period)
+    {
+        if (!Dispatcher.Has(target.GetType(), method))
+            throw new MissingMethodException(target.GetType().Name, method);
+        calls.Add(new(target, method, period) { Due = Time.PreciseNow + seconds });
+    }
+
+    public static void Cancel(Script target, string? method)
+    {
+        foreach (var call in calls)
+            if (call.Target == target && (method is null || call.Method == method))
+                call.IsOver = true;
+    }
+
+    public static bool IsPending(Script target, string method)
+    {
+        foreach (var call in calls)
+            if (call.Target == target && call.Method == method && !call.IsOver)
+                return true;
+        return false;
+    }
+
+    public static void Run()
+    {
+        for (int i = 0, count = calls.Count; i < count; i++)
+        {
+            var call = calls[i];
+            if (call.IsOver || call.Target.IsDying || !Time.HasReached(call.Due))
+                continue;
+            if (call.Period is { } period)
+                call.Due = Math.Max(call.Due + period, Time.PreciseNow);
+            else
+                call.IsOver = true;
+            Dispatcher.TryCall(call.Target, call.Method);
+        }
+
+        calls.RemoveAll(static call => call.IsOver || call.Target.IsDying);
+    }
+
+    public static int Count => calls.Count;
+
+    public static void Clear() => calls.Clear();
+
+    sealed record Call(Script Target, string Method, float? Period)
+    {
+        public double Due { get; set; }
+
+        public bool IsOver { get; set; }
+    }
+}

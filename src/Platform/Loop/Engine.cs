@@ -1,0 +1,107 @@
+namespace Tovoland.Platform;
+
+/// <summary>The frame loop. A host (the window, a tool or a test) resets it, launches a scene and steps it.</summary>
+public static class Engine
+{
+    const int DefaultFrameRate = 60;
+
+    /// <summary>How many frames a second the host should step.</summary>
+    public static int TargetFrameRate { get; set; } = DefaultFrameRate;
+
+    public static bool HasFocus { get; private set; } = true;
+
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>Set by <see cref="Quit"/>; the host answers it with <see cref="ShutDown"/>.</summary>
+    public static bool IsQuitting { get; private set; }
+
+    /// <summary>How many routines and delayed calls are waiting.</summary>
+    public static int PendingWork => Routines.Count + DelayedCalls.Count;
+
+    /// <summary>Empties the world, puts all static state back, and makes the calling thread the main thread.</summary>
+    public static void Reset()
+    {
+        Scenes.DestroyEverything();
+        MainThread.Claim();
+        Statics.Reset();
+        Scenes.Clear();
+        Scripts.Clear();
+        Routines.Clear();
+        DelayedCalls.Clear();
+        Destruction.Clear();
+        Frame.Clear();
+        Time.Reset();
+        (TargetFrameRate, HasFocus, IsPaused, IsQuitting) = (DefaultFrameRate, true, false, false);
+    }
+
+    /// <summary>Runs the start-up hooks, then loads the first scene.</summary>
+    public static void Launch(string firstScene)
+    {
+        foreach (var hook in TypeCatalog.Implementing(typeof(IStartUpHook)))
+            Guard.Run(hook, static hook => ((IStartUpHook)Activator.CreateInstance(hook)!).BeforeFirstScene());
+        Scenes.Load(firstScene);
+    }
+
+    /// <summary>Runs one frame, given the seconds since the last one.</summary>
+    public static void Step(float elapsed)
+    {
+        Time.Advance(elapsed);
+        Input.BeginFrame();
+        Scenes.PerformOperations();
+        Resume(Phase.TimeUpdate);
+
+        Scripts.StartWaiting();
+        while (Time.NextFixedStep())
+        {
+            Scripts.Fixed.Run();
+            Resume(Phase.FixedUpdate);
+        }
+
+        Scripts.PerFrame.Run();
+        DelayedCalls.Run();
+        Resume(Phase.Update);
+
+        Scripts.Late.Run();
+        Resume(Phase.LateUpdate);
+
+        Scripts.StartWaiting();
+        Resume(Phase.EndOfFrame);
+        Destruction.Run();
+    }
+
+    public static void SetFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+        HasFocus = focused;
+        if (!focused)
+            Input.CancelAll();
+        Scripts.Broadcast(script => script.RunFocus(focused));
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        Scripts.Broadcast(script => script.RunPause(paused));
+    }
+
+    /// <summary>Asks the host to end the program after this frame.</summary>
+    public static void Quit() => IsQuitting = true;
+
+    /// <summary>Tells every script that the program ends, and destroys the world.</summary>
+    public static void ShutDown()
+    {
+        IsQuitting = true;
+        Scripts.Broadcast(static script => script.RunQuit());
+        Scenes.DestroyEverything();
+    }
+
+    static void Resume(Phase phase)
+    {
+        Routines.Resume(phase);
+        Frame.Resume(phase);
+        MainThread.RunPosted();
+    }
+}

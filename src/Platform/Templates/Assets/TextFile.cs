@@ -1,0 +1,12 @@
+namespace Tovoland.Platform;
+
+/// <summary>A packaged text, named by its path without the ending: below "Text", or from the data folder itself.</summary>
+public sealed record TextFile(string Name, string Text) : IAsset<TextFile>
+{
+    static readonly string[] Folders = ["Text/", ""];
+    static readonly string[] Endings = [".json", ".csv", ".txt"];
+
+    public static TextFile? Load(string name) => Folders
+        .SelectMany(folder => Endings.Select(ending => DataFolder.Find(folder + name + ending)))
+        .FirstOrDefault(path => path is not null) is { } found ? new(name, File.ReadAllText(found)) : null;
+}
