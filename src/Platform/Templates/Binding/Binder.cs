@@ -29,6 +29,8 @@ sealed partial class Binder(BuiltNode? scope)
 
     object? Convert(DataNode data, Type type, object? current)
     {
+        if (ReadCollection(data, type) is { } collection)
+            return collection;
         if (data.Kind == TemplateKind)
             return Pick(Assets.Require<Template>(Text(data)).Prototype, type, data);
         if (data.Kind is { } kind)
@@ -37,8 +39,6 @@ sealed partial class Binder(BuiltNode? scope)
             return simple;
         if (type.GetInterface(typeof(IFromData<>).Name) is not null)
             return CallGeneric(nameof(ReadOwnNotation), type, data);
-        if (ReadCollection(data, type) is { } collection)
-            return collection;
         if (data is DataScalar path && (type.IsInterface || type.IsAssignableTo(typeof(SceneObject))))
             return Resolve(path, type);
         return ReadRecord(data, type, current);
@@ -74,7 +74,7 @@ sealed partial class Binder(BuiltNode? scope)
         var arguments = type.IsArray ? [type.GetElementType()!] : type.GenericTypeArguments;
         if (arguments.Length == 2 && type.IsAssignableFrom(typeof(Dictionary<,>).MakeGenericType(arguments)))
             return ReadDictionary(data.AsMap(), arguments[0], arguments[1]);
-        if (arguments is not [var element] || !type.IsAssignableTo(typeof(IEnumerable)) || type.Namespace?.StartsWith("System") != true && !type.IsArray)
+        if (arguments is not [var element] || !IsStandardCollection(type))
             return null;
 
         var items = data is DataList list ? list.Items : data.IsBlank ? [] : [data];
@@ -85,6 +85,9 @@ sealed partial class Binder(BuiltNode? scope)
             ? array
             : Activator.CreateInstance(type.IsInterface ? typeof(List<>).MakeGenericType(element) : type, [array]);
     }
+
+    static bool IsStandardCollection(Type type) =>
+        type.IsArray || type.IsAssignableTo(typeof(IEnumerable)) && type.Namespace == typeof(List<>).Namespace;
 
     IDictionary ReadDictionary(DataMap map, Type keyType, Type valueType)
     {
