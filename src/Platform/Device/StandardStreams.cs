@@ -1,6 +1,8 @@
 namespace Tovoland.Platform;
 
-/// <summary>Writes console lines to the process's output. A line that keeps coming is shown once in five seconds.</summary>
+/// <summary>
+/// Writes console lines to the process's output. A line that keeps coming is shown once in five seconds.
+/// </summary>
 sealed class StandardStreams
 {
     const long QuietMilliseconds = 5000;

@@ -1,6 +1,8 @@
 namespace Tovoland.Platform;
 
-/// <summary>A picture file with its named groups. The name "file#group" gives one group as a drawing of its own.</summary>
+/// <summary>
+/// A picture file with its named groups. The name "file#group" gives one group as a drawing of its own.
+/// </summary>
 /// <param name="Whole">Everything that is not hidden, as one sprite about the drawing's origin.</param>
 /// <param name="Parts">Back to front; empty for a drawing without named groups.</param>
 public sealed record Drawing(Sprite Whole, IReadOnlyList<DrawingPart> Parts) : IAsset<Drawing>

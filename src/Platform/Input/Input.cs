@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tovoland.Platform;
 
-/// <summary>The fingers, the mouse and the back key as this frame sees them. The host reports through the rest.</summary>
+/// <summary>
+/// The fingers, the mouse and the back key as this frame sees them. The host reports through the rest.
+/// </summary>
 public static class Input
 {
     static readonly List<Finger> fingers = [];

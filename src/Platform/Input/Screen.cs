@@ -1,6 +1,8 @@
 namespace Tovoland.Platform;
 
-/// <summary>The screen as the logic sees it: always 720 high, as wide as the window's shape allows, origin bottom left.</summary>
+/// <summary>
+/// The screen as the logic sees it: always 720 high, as wide as the window's shape allows, origin bottom left.
+/// </summary>
 public static class Screen
 {
     public const int Height = 720;

@@ -22,7 +22,10 @@ public static class Dispatcher
             return false;
         try
         {
-            _ = overload.Parameter is null ? overload.Invoker.Invoke(target) : overload.Invoker.Invoke(target, argument);
+            if (overload.Parameter is null)
+                overload.Invoker.Invoke(target);
+            else
+                overload.Invoker.Invoke(target, argument);
         }
         catch (Exception exception)
         {

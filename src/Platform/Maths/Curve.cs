@@ -1,6 +1,8 @@
 namespace Tovoland.Platform;
 
-/// <summary>A smooth function through keys, level beyond the first and the last. An infinite slope makes a step.</summary>
+/// <summary>
+/// A smooth function through keys, level beyond the first and the last. An infinite slope makes a step.
+/// </summary>
 public sealed class Curve(params IEnumerable<CurveKey> keys) : IFromData<Curve>
 {
     readonly CurveKey[] keys = [.. keys.OrderBy(key => key.Time)];

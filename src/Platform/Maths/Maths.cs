@@ -45,7 +45,8 @@ public static class Maths
         MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-37f);
 
     /// <summary>One step of a critically damped spring, which covers most of the way in the smoothing time.</summary>
-    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float delta)
+    public static Vector3 SmoothDamp(
+        Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float delta)
     {
         var stiffness = 2 / MathF.Max(smoothTime, 0.0001f);
         var decay = MathF.Exp(-stiffness * delta);

@@ -127,7 +127,9 @@ public sealed partial class Node : SceneObject
             RefreshActivity([this]);
     }
 
-    /// <summary>Sets every flag before the first callback, and lets the engine's components go before scripts.</summary>
+    /// <summary>
+    /// Sets every flag before the first callback, and lets the engine's components go before scripts.
+    /// </summary>
     internal static void RefreshActivity(ReadOnlySpan<Node> nodes)
     {
         using var lease = Scratch<Component>.Rent(out var affected);

@@ -12,7 +12,9 @@ public abstract class SceneObject
     /// <summary>Cancelled when this object is destroyed.</summary>
     public CancellationToken Lifetime => IsDestroyed ? new(canceled: true) : (lifetime ??= new()).Token;
 
-    /// <summary>True from the first callback of the destruction on, while <see cref="IsDestroyed"/> comes last.</summary>
+    /// <summary>
+    /// True from the first callback of the destruction on, while <see cref="IsDestroyed"/> comes last.
+    /// </summary>
     internal bool IsDying { get; private protected set; }
 
     internal abstract void Demolish();

@@ -1,6 +1,8 @@
 namespace Tovoland.Platform;
 
-/// <summary>A load or unload that takes place at the start of the next frame. Poll it, or yield it in a routine.</summary>
+/// <summary>
+/// A load or unload that takes place at the start of the next frame. Poll it, or yield it in a routine.
+/// </summary>
 public sealed class SceneOperation : WaitInstruction
 {
     readonly Action work;

@@ -22,7 +22,8 @@ public static class Scenes
     /// <summary>Builds the whole scene with all its references, and then wakes it.</summary>
     public static Scene Load(string name)
     {
-        var path = DataFolder.Find($"Scenes/{name}.yaml") ?? throw new FileNotFoundException($"There is no scene '{name}'.");
+        var path = DataFolder.Find($"Scenes/{name}.yaml")
+            ?? throw new FileNotFoundException($"There is no scene '{name}'.");
         var top = TreeBuilder.Build(Recipe.Read(DataNode.Load(path)), name);
         Node[] roots = [.. top.Transform.Children.Select(child => child.Node)];
         Scene scene = new(name);
@@ -51,7 +52,9 @@ public static class Scenes
             root.DestroyNow();
     }
 
-    /// <summary>The first node with a name, or at a path of names such as "Root/Main Camera" that begins anywhere.</summary>
+    /// <summary>
+    /// The first node with a name, or at a path of names such as "Root/Main Camera" that begins anywhere.
+    /// </summary>
     public static Node? Find(string path, bool includeInactive = false)
     {
         var slash = path.IndexOf('/');

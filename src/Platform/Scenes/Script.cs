@@ -28,7 +28,9 @@ public abstract class Script : Component
 
     public bool IsCallPending(string method) => DelayedCalls.IsPending(this, method);
 
-    /// <summary>Called once, before the first per-frame step, after everything made with this script has woken.</summary>
+    /// <summary>
+    /// Called once, before the first per-frame step, after everything made with this script has woken.
+    /// </summary>
     protected virtual void Start() { }
 
     protected virtual void FixedUpdate() { }

@@ -45,7 +45,8 @@ public sealed partial class Transform
         var slash = path.IndexOf('/');
         var name = slash < 0 ? path : path[..slash];
         foreach (var child in children)
-            if (name.SequenceEqual(child.Node.Name) && (slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } found)
+            if (name.SequenceEqual(child.Node.Name)
+                && (slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } found)
                 return found;
         return null;
     }

@@ -16,17 +16,21 @@ sealed class BuiltNode(Recipe recipe, Node node, BuiltNode? parent)
 
     public OrderedDictionary<string, Component> Components { get; } = [];
 
-    /// <summary>A path runs from this node, or after a leading "/" from the top of the file that it is written in.</summary>
+    /// <summary>
+    /// A path runs from this node, or after a leading "/" from the top of the file that it is written in.
+    /// </summary>
     public BuiltNode Follow(string path, DataNode at)
     {
         var here = path.StartsWith('/') ? TopOf(at.File) : this;
         foreach (var step in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
-            here = here.Step(step) ?? throw at.Error($"'{path}' leads nowhere: '{here.Node.Transform.Path}' has no '{step}'.");
+            here = here.Step(step)
+                ?? throw at.Error($"'{path}' leads nowhere: '{here.Node.Transform.Path}' has no '{step}'.");
         return here;
     }
 
     public Component? Component(string typeOrLabel) =>
-        Components.FirstOrDefault(entry => entry.Key == typeOrLabel || entry.Key.EndsWith($"#{typeOrLabel}", StringComparison.Ordinal)).Value
+        Components.GetValueOrDefault(typeOrLabel)
+        ?? Components.FirstOrDefault(entry => entry.Key.Split('#')[^1] == typeOrLabel).Value
         ?? node.Components.FirstOrDefault(component => component.GetType().Name == typeOrLabel);
 
     BuiltNode TopOf(string file) => parent is null || recipe.Files.Contains(file) ? this : parent.TopOf(file);

@@ -1,6 +1,8 @@
 namespace Tovoland.Platform;
 
-/// <summary>A call that a template wires up, such as a button's: a method on the components of a node, by name.</summary>
+/// <summary>
+/// A call that a template wires up, such as a button's: a method on the components of a node, by name.
+/// </summary>
 public sealed class MethodCall
 {
     readonly Node target;

@@ -6,7 +6,8 @@ namespace Tovoland.Platform;
 /// </summary>
 sealed class Recipe(DataNode source)
 {
-    static readonly string[] SettingKeys = ["name", "art", "part", "position", "z", "rotation", "scale", "active", "tag", "layer"];
+    static readonly string[] SettingKeys =
+        ["name", "art", "part", "position", "z", "rotation", "scale", "active", "tag", "layer"];
     static readonly HashSet<string> beingRead = [];
 
     public DataNode Source => source;
@@ -99,7 +100,9 @@ sealed class Recipe(DataNode source)
 
     Recipe Own(string key, DataNode at) => Children[key] = Children.GetValueOrDefault(key) ?? new(at);
 
-    /// <summary>Keys and values are merged; anything else, or a value that names its kind, replaces what was there.</summary>
+    /// <summary>
+    /// Keys and values are merged; anything else, or a value that names its kind, replaces what was there.
+    /// </summary>
     static DataNode Merge(DataNode? under, DataNode over)
     {
         if (under is not DataMap lower || over is not DataMap { Kind: null } upper)

@@ -1,6 +1,8 @@
 namespace Tovoland.Platform;
 
-/// <summary>Makes a detached tree from a recipe: first every node and component, then their values and references.</summary>
+/// <summary>
+/// Makes a detached tree from a recipe: first every node and component, then their values and references.
+/// </summary>
 sealed class TreeBuilder
 {
     readonly List<BuiltNode> built = [];
@@ -72,7 +74,8 @@ sealed class TreeBuilder
         if (recipe.Setting("rotation") is { } rotation)
             transform.LocalAngles = rotation is DataList ? rotation.As<Vector3>() : new(0, 0, rotation.As<float>());
         if (recipe.Setting("scale") is { } scale)
-            transform.LocalScale = scale is DataList { Items.Count: 3 } ? scale.As<Vector3>() : new(scale.As<Vector2>(), 1);
+            transform.LocalScale =
+                scale is DataList { Items.Count: 3 } ? scale.As<Vector3>() : new(scale.As<Vector2>(), 1);
     }
 
     static void AddComponents(BuiltNode made)
@@ -83,11 +86,14 @@ sealed class TreeBuilder
                 continue;
             var type = TypeCatalog.Resolve(Unlabelled(key), typeof(Component), data);
             var ofTheArt = key == nameof(SpriteRenderer) ? made.Node.Get<SpriteRenderer>() : null;
-            made.Components[key] = ofTheArt ?? made.Node.Add((Component)Activator.CreateInstance(type, nonPublic: true)!);
+            made.Components[key] = ofTheArt
+                ?? made.Node.Add((Component)Activator.CreateInstance(type, nonPublic: true)!);
         }
     }
 
-    /// <summary>The drawing's groups come first, in its own order, so that they are drawn as they were painted.</summary>
+    /// <summary>
+    /// The drawing's groups come first, in its own order, so that they are drawn as they were painted.
+    /// </summary>
     void AddChildren(BuiltNode made, IReadOnlyList<DrawingPart> parts)
     {
         var children = made.Recipe.Children;

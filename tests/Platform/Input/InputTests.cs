@@ -47,6 +47,7 @@ public sealed class InputTests : IDisposable
     List<string> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
     {
         host.Step();
-        return string.Join(", ", Input.Touches.ToArray().Select(touch => $"{touch.FingerId} {touch.Phase} {touch.Position.X}"));
+        var touches = Input.Touches.ToArray();
+        return string.Join(", ", touches.Select(touch => $"{touch.FingerId} {touch.Phase} {touch.Position.X}"));
     })];
 }

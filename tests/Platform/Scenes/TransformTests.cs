@@ -26,7 +26,8 @@ public sealed class TransformTests : IDisposable
         for (var turn = 0; turn < 1000; turn++)
             disc.Angles += new Vector3(0, 0, -7);
         Assert.Equal(new(60, 0, 200), disc.Angles);
-        Assert.Equal(0.5f, disc.DirectionToWorld(new(MathF.Sin(200 * MathF.PI / 180), MathF.Cos(200 * MathF.PI / 180), 0)).Y, tolerance: 1e-4);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(200));
+        Assert.Equal(0.5f, disc.DirectionToWorld(new(sin, cos, 0)).Y, tolerance: 1e-4);
     }
 
     [Fact]

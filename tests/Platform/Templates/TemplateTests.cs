@@ -55,7 +55,8 @@ public sealed class TemplateTests : IDisposable
             """);
         var (plain, tall) = (room.Transform.Children[0].Node, room.Transform.Children[1].Node);
 
-        Assert.Equal(("lamp", 2f, 2), (tall.Name, plain.Require<Sampler>().size.height, tall.Require<Sampler>().Secret));
+        Assert.Equal(("lamp", 2), (tall.Name, tall.Require<Sampler>().Secret));
+        Assert.Equal(2, plain.Require<Sampler>().size.height);
         Assert.Equal(new Size { width = 1, height = 8 }, tall.Require<Sampler>().size);
         Assert.Same(tall, tall.Require<Sampler>().other!.other!.Node);
         Assert.Equal(9, room.Require<Sampler>().other!.Secret);

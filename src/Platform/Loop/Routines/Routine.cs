@@ -53,7 +53,8 @@ public sealed class Routine : WaitInstruction
                 bodies.Push(nested);
             else
             {
-                (wait, waitingSince, yieldedInFrame) = (body.Current as WaitInstruction, Time.PreciseNow, Time.FrameCount);
+                wait = body.Current as WaitInstruction;
+                (waitingSince, yieldedInFrame) = (Time.PreciseNow, Time.FrameCount);
                 return;
             }
         }

@@ -1,6 +1,8 @@
 namespace Tovoland.Platform;
 
-/// <summary>The waits of a routine. Yielding null waits for the next frame; yielding an enumerator runs it first.</summary>
+/// <summary>
+/// The waits of a routine. Yielding null waits for the next frame; yielding an enumerator runs it first.
+/// </summary>
 public static class Wait
 {
     public static WaitInstruction FixedStep { get; } = new ForPhase(Phase.FixedUpdate);

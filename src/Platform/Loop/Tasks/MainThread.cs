@@ -12,7 +12,9 @@ public static class MainThread
     /// <summary>From any thread: runs an action at the end of the phase that is running or that comes next.</summary>
     public static void Post(Action action) => context.Post(static action => ((Action)action!)(), action);
 
-    /// <summary>Work of an earlier run that finishes late goes to that run's context, and so is never heard of.</summary>
+    /// <summary>
+    /// Work of an earlier run that finishes late goes to that run's context, and so is never heard of.
+    /// </summary>
     internal static void Claim() => SynchronizationContext.SetSynchronizationContext(context = new());
 
     internal static void RunPosted()

@@ -33,7 +33,9 @@ public static class TaskHelpers
         return await task;
     }
 
-    /// <summary>False when the time passes first, and the work goes on. A failure within the time is passed on.</summary>
+    /// <summary>
+    /// False when the time passes first, and the work goes on. A failure within the time is passed on.
+    /// </summary>
     public static async Task<bool> FinishesWithin(this Task task, float seconds, Clock clock = Clock.Scaled)
     {
         using CancellationTokenSource timer = new();

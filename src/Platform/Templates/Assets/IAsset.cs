@@ -1,6 +1,8 @@
 namespace Tovoland.Platform;
 
-/// <summary>Packaged data that is shared by all who use it. In a template, a field of such a type takes a name.</summary>
+/// <summary>
+/// Packaged data that is shared by all who use it. In a template, a field of such a type takes a name.
+/// </summary>
 public interface IAsset;
 
 /// <summary>An asset that knows how to find itself. Callers go through <see cref="Assets"/>, which remembers.</summary>

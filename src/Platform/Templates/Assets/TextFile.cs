@@ -1,6 +1,8 @@
 namespace Tovoland.Platform;
 
-/// <summary>A packaged text, named by its path without the ending: below "Text", or from the data folder itself.</summary>
+/// <summary>
+/// A packaged text, named by its path without the ending: below "Text", or from the data folder itself.
+/// </summary>
 public sealed record TextFile(string Name, string Text) : IAsset<TextFile>
 {
     static readonly string[] Folders = ["Text/", ""];

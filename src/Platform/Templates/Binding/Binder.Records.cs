@@ -52,14 +52,16 @@ sealed partial class Binder
     /// <summary>Uses the longest constructor that the keys satisfy, and takes its keys out.</summary>
     object Construct(Type type, OrderedDictionary<string, DataNode> entries, DataNode at)
     {
-        foreach (var constructor in Constructors(type).OrderByDescending(constructor => constructor.GetParameters().Length))
+        foreach (var constructor in Constructors(type).OrderByDescending(each => each.GetParameters().Length))
         {
             var parameters = constructor.GetParameters();
             if (parameters.All(parameter => parameter.IsOptional || entries.ContainsKey(parameter.Name!)))
                 return Invoke(constructor, parameter => entries.Remove(parameter.Name!, out var data) ? data : null);
         }
 
-        return type.IsValueType ? Activator.CreateInstance(type)! : throw at.Error($"A {type.Name} needs more values than these.");
+        return type.IsValueType
+            ? Activator.CreateInstance(type)!
+            : throw at.Error($"A {type.Name} needs more values than these.");
     }
 
     object ReadInRow(IReadOnlyList<DataNode> items, Type type, DataNode at)
@@ -90,6 +92,6 @@ sealed partial class Binder
         && count <= parameters.Length
         && parameters.Skip(count).All(parameter => parameter.IsOptional);
 
-    static IEnumerable<ConstructorInfo> Constructors(Type type) => type.GetConstructors(AnyInstance).Where(constructor =>
-        constructor.GetParameters().All(parameter => parameter.ParameterType != type && !parameter.ParameterType.IsByRefLike));
+    static IEnumerable<ConstructorInfo> Constructors(Type type) => type.GetConstructors(AnyInstance).Where(each =>
+        !each.GetParameters().Any(parameter => parameter.ParameterType == type || parameter.ParameterType.IsByRefLike));
 }

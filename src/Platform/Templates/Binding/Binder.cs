@@ -50,7 +50,7 @@ sealed partial class Binder(BuiltNode? scope)
         if (type == typeof(string))
             return text;
         if (type.IsEnum)
-            return Enum.TryParse(type, text, out var member) ? member : throw data.Error($"{type.Name} has no '{text}'.");
+            return Enum.TryParse(type, text, out var value) ? value : throw data.Error($"{type.Name} has no '{text}'.");
         if (type.IsPrimitive || type == typeof(decimal))
             return System.Convert.ChangeType(text.Replace(".inf", "Infinity"), type, CultureInfo.InvariantCulture);
         if (type == typeof(Color) || type == typeof(Color32))
@@ -91,9 +91,10 @@ sealed partial class Binder(BuiltNode? scope)
 
     IDictionary ReadDictionary(DataMap map, Type keyType, Type valueType)
     {
-        var dictionary = (IDictionary)Activator.CreateInstance(typeof(Dictionary<,>).MakeGenericType(keyType, valueType))!;
+        var type = typeof(Dictionary<,>).MakeGenericType(keyType, valueType);
+        var dictionary = (IDictionary)Activator.CreateInstance(type)!;
         foreach (var (key, value) in map.Entries)
-            dictionary[Read(new DataScalar(value.File, value.Line, key, IsQuoted: true), keyType)!] = Read(value, valueType);
+            dictionary[Read(new DataScalar(map.File, value.Line, key, true), keyType)!] = Read(value, valueType);
         return dictionary;
     }
 
@@ -112,7 +113,8 @@ sealed partial class Binder(BuiltNode? scope)
     static object Pick(Node node, Type type, DataNode at) =>
         type.IsInstanceOfType(node)
             ? node
-            : node.Components.FirstOrDefault(type.IsInstanceOfType) ?? throw at.Error($"'{node.Name}' has no {type.Name}.");
+            : node.Components.FirstOrDefault(type.IsInstanceOfType)
+                ?? throw at.Error($"'{node.Name}' has no {type.Name}.");
 
     static string Text(DataNode data) => (data as DataScalar)?.Text ?? throw data.Error("Expected a name.");
 

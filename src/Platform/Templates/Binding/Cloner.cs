@@ -50,7 +50,9 @@ sealed class Cloner
                 member.Set(copy, Copy(value));
     }
 
-    /// <summary>An object of a class that never comes from data was made at run time, and stays with its maker.</summary>
+    /// <summary>
+    /// An object of a class that never comes from data was made at run time, and stays with its maker.
+    /// </summary>
     static bool IsSetting(object? value) =>
         value is null or ValueType or string or SceneObject or IAsset or ICollection
         || HasOwnNotation(value)
@@ -64,7 +66,8 @@ sealed class Cloner
         _ when copies.TryGetValue(value, out var known) => known,
         _ when value is SceneObject || value.GetType().IsPrimitive => value,
         Array array => CopyItems(array, (IList)array.Clone()),
-        IList list when IsA(list, typeof(List<>)) => CopyItems(list, (IList)Activator.CreateInstance(list.GetType(), list)!),
+        IList list when IsA(list, typeof(List<>)) =>
+            CopyItems(list, (IList)Activator.CreateInstance(list.GetType(), list)!),
         IDictionary dictionary when IsA(dictionary, typeof(Dictionary<,>)) => CopyEntries(dictionary),
         _ when value is ValueType || Member.IsReadFromData(value.GetType()) => CopyRecord(value),
         _ => value,

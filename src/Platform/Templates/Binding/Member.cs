@@ -20,7 +20,8 @@ sealed class Member(Type type, Func<object, object?> get, Action<object, object?
     public static Member? Find(Type owner, string name)
     {
         if (!named.TryGetValue((owner, name), out var member))
-            named[(owner, name)] = member = Lineage(owner).Select(type => Declare(type, name)).FirstOrDefault(found => found is not null);
+            named[(owner, name)] = member =
+                Lineage(owner).Select(type => Declare(type, name)).FirstOrDefault(found => found is not null);
         return member;
     }
 
@@ -31,13 +32,15 @@ sealed class Member(Type type, Func<object, object?> get, Action<object, object?
     public static List<Member> Settings(Type owner)
     {
         if (!settings.TryGetValue(owner, out var members))
-            settings[owner] = members = [.. owner.GetMembers().Where(IsPublicSetting).Select(info => Find(owner, info.Name)!).Distinct()];
+            settings[owner] = members =
+                [.. owner.GetMembers().Where(IsPublicSetting).Select(info => Find(owner, info.Name)!).Distinct()];
         return members;
     }
 
     public static bool IsReadFromData(Type owner) => settings.ContainsKey(owner);
 
-    public static IEnumerable<FieldInfo> AllFields(Type owner) => Lineage(owner).SelectMany(type => type.GetFields(Declared));
+    public static IEnumerable<FieldInfo> AllFields(Type owner) =>
+        Lineage(owner).SelectMany(type => type.GetFields(Declared));
 
     static IEnumerable<Type> Lineage(Type type) => type.BaseType is { } parent ? Lineage(parent).Prepend(type) : [type];
 

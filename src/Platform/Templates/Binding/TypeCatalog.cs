@@ -38,7 +38,8 @@ static class TypeCatalog
 
     static Type? Close(Type type, Type slot) =>
         !type.IsGenericTypeDefinition ? type
-        : type.GetGenericArguments().Length == slot.GenericTypeArguments.Length ? type.MakeGenericType(slot.GenericTypeArguments)
+        : type.GetGenericArguments().Length == slot.GenericTypeArguments.Length
+            ? type.MakeGenericType(slot.GenericTypeArguments)
         : null;
 
     static IEnumerable<Type> Discover() => Directory.EnumerateFiles(AppContext.BaseDirectory, "Tovoland.*.dll")

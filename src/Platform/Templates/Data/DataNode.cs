@@ -19,7 +19,8 @@ public abstract record DataNode(string File, int Line)
     /// <summary>Reads this value as a type, by the same rules as a field in a template.</summary>
     public T As<T>() => (T)new Binder(scope: null).Read(this, typeof(T))!;
 
-    public DataMap AsMap() => this as DataMap ?? (IsBlank ? new(File, Line, []) : throw Error("Expected keys and values."));
+    public DataMap AsMap() =>
+        this as DataMap ?? (IsBlank ? new(File, Line, []) : throw Error("Expected keys and values."));
 
     public DataException Error(string fault, Exception? cause = null) => new(File, Line, fault, cause);
 }
