@@ -46,6 +46,7 @@ public static class Engine
     public static void Step(float elapsed)
     {
         Time.Advance(elapsed);
+        AudioSystem.Advance();
         Input.BeginFrame();
         Scenes.PerformOperations();
         Resume(Phase.TimeUpdate);
@@ -67,6 +68,7 @@ public static class Engine
         Scripts.StartWaiting();
         Resume(Phase.EndOfFrame);
         Destruction.Run();
+        AudioSystem.Publish();
     }
 
     public static void SetFocus(bool focused)
@@ -85,6 +87,7 @@ public static class Engine
             return;
         IsPaused = paused;
         Scripts.Broadcast(script => script.RunPause(paused));
+        AudioSystem.Publish();
     }
 
     /// <summary>Asks the host to end the program after this frame.</summary>

@@ -42,7 +42,9 @@ public readonly record struct MouthShape(Vector3 Formants, float Voice = 1, floa
             float.Lerp(from.Air, to.Air, blend));
     }
 
-    /// <summary>How strongly the mouth passes a frequency; the formants are blurred to suit widely set harmonics.</summary>
+    /// <summary>
+    /// How strongly the mouth passes a frequency; the formants are blurred to suit widely set harmonics.
+    /// </summary>
     public float Response(float hertz, float blur)
     {
         var squares = Formants * Formants;

@@ -1,6 +1,8 @@
 namespace Tovoland.Synth;
 
-/// <summary>A wordless syllable in the speaker's voice: a pitch contour and some breath, through moving formants.</summary>
+/// <summary>
+/// A wordless syllable in the speaker's voice: a pitch contour and some breath, through moving formants.
+/// </summary>
 public sealed class Voice : Sustained
 {
     const int Block = 64;

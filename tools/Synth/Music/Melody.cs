@@ -1,6 +1,8 @@
 namespace Tovoland.Synth;
 
-/// <summary>One instrument's line of a tune. In a loop, a line shorter than the tune is played again and again.</summary>
+/// <summary>
+/// One instrument's line of a tune. In a loop, a line shorter than the tune is played again and again.
+/// </summary>
 public sealed class Melody : Layer
 {
     const int WrittenKey = 69;

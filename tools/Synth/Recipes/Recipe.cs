@@ -6,7 +6,9 @@ public sealed class Recipe
     public Layer[] Layers { get; init; } = [];
     public float? Loudness { get; init; }
 
-    /// <summary>The length in seconds of a sound that repeats. What rings on past the end goes over the start.</summary>
+    /// <summary>
+    /// The length in seconds of a sound that repeats. What rings on past the end goes over the start.
+    /// </summary>
     public float? Loop { get; init; }
 
     /// <summary>The length of a tune that repeats, in place of <see cref="Loop"/>.</summary>
