@@ -15,49 +15,56 @@ public static class Log
     public static event Action<Exception>? exceptionEvent;
     public static event Action<CustomKey>? setCustomKeyEvent;
 
-    public static void Debug(object? message) => Console.WriteLine(Invariant($"{message}"));
+    static Log() => Statics.OnReset(() =>
+    {
+        infoEvent = warningEvent = errorEvent = null;
+        exceptionEvent = null;
+        setCustomKeyEvent = null;
+    });
 
-    public static void Debug(string message, object? context) => Console.WriteLine(message);
+    public static void Debug(object? message) => Terminal.Line(Invariant($"{message}"));
+
+    public static void Debug(string message, SceneObject? context) => Terminal.Line(message, context);
 
     public static void Info(string message)
     {
-        Console.WriteLine(message);
+        Terminal.Line(message);
         infoEvent?.Invoke(message);
     }
 
     public static void Warning(string message) => Warning(message, context: null);
 
-    public static void Warning(string message, object? context)
+    public static void Warning(string message, SceneObject? context)
     {
-        Console.Error.WriteLine(message);
+        Terminal.Warning(message, context);
         warningEvent?.Invoke(message);
     }
 
     public static void Error(string message) => Error(message, context: null);
 
-    public static void Error(string message, object? context)
+    public static void Error(string message, SceneObject? context)
     {
-        Console.Error.WriteLine(message);
+        Terminal.Error(message, context);
         errorEvent?.Invoke(message);
     }
 
     public static void Error(string message, string customKey, string customValue)
     {
         SetCustomKey(customKey, customValue);
-        Console.Error.WriteLine($"{message}. {Context(customKey, customValue)}");
+        Terminal.Error($"{message}. {Context(customKey, customValue)}");
         errorEvent?.Invoke(message);
     }
 
     public static void Exception(Exception exception)
     {
-        Console.Error.WriteLine(exception);
+        Terminal.Exception(exception);
         exceptionEvent?.Invoke(exception);
     }
 
     public static void Exception(Exception exception, string customKey, string customValue)
     {
         SetCustomKey(customKey, customValue);
-        Console.Error.WriteLine(new Exception(Context(customKey, customValue), exception));
+        Terminal.Exception(new Exception(Context(customKey, customValue), exception));
         exceptionEvent?.Invoke(exception);
     }
 
