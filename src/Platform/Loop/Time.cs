@@ -49,7 +49,8 @@ public static class Time
         _ => real,
     };
 
-    internal static bool HasReached(double due, Clock clock = Clock.Scaled) => HasPassed(Read(clock), due);
+    /// <summary>Whether a clock has come to a time that was worked out from <see cref="Read"/>.</summary>
+    public static bool HasReached(double due, Clock clock = Clock.Scaled) => HasPassed(Read(clock), due);
 
     internal static bool HasPassed(double time, double due) => time + Tolerance >= due;
 

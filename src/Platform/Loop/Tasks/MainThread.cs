@@ -9,6 +9,9 @@ public static class MainThread
 
     public static bool IsCurrent => Environment.CurrentManagedThreadId == context.ThreadId;
 
+    /// <summary>What is posted here reaches the main thread in this run, and in no later one.</summary>
+    public static SynchronizationContext OfThisRun => context;
+
     /// <summary>From any thread: runs an action at the end of the phase that is running or that comes next.</summary>
     public static void Post(Action action) => context.Post(static action => ((Action)action!)(), action);
 

@@ -14,9 +14,11 @@ public sealed class Duration(float _seconds) : IEquatable<Duration>
 
     public float totalSeconds => _seconds;
 
+    public TimeSpan ToTimeSpan => SpanOf(_seconds);
+
     /// <summary>Rounded to the nearest whole millisecond.</summary>
-    public TimeSpan ToTimeSpan =>
-        TimeSpan.FromMilliseconds(Math.Round(_seconds * 1000d, MidpointRounding.AwayFromZero));
+    public static TimeSpan SpanOf(float seconds) =>
+        TimeSpan.FromMilliseconds(Math.Round(seconds * 1000d, MidpointRounding.AwayFromZero));
 
     public static implicit operator Duration(TimeSpan span) => new((float)span.TotalSeconds);
 

@@ -1,0 +1,54 @@
+namespace Quarn.core.reactive;
+
+/// <summary>
+/// An observable's record of one subscriber. It holds the handle weakly, so that a subscription nobody owns is noticed
+/// and dropped.
+/// </summary>
+sealed class ObservableSubscription(Delegate onEvent, bool active, bool haveUnsubscribed)
+{
+    const string CollectedMessage =
+        "Active subscription was garbage collected! You should always properly track your subscriptions. ";
+
+    public readonly Delegate onEvent = onEvent;
+    public bool active = active;
+
+    bool _haveUnsubscribed = haveUnsubscribed;
+    WeakReference<Subscription> _subscription = null!;
+
+    public bool haveUnsubscribed => _haveUnsubscribed;
+
+    public static ObservableSubscription Create(
+        Delegate onEvent, bool active, Action<ObservableSubscription> unsubscribe, out ISubscription subscription)
+    {
+        var record = new ObservableSubscription(onEvent, active, haveUnsubscribed: false);
+        var handle = new Subscription(() => unsubscribe(record));
+        record._subscription = new(handle);
+        subscription = handle;
+        return record;
+    }
+
+    public bool IsSubscribed(out bool isBroken)
+    {
+        isBroken = false;
+        if (_haveUnsubscribed) return false;
+        if (_subscription.TryGetTarget(out var handle)) return handle.isSubscribed;
+
+        ReportCollected();
+        isBroken = true;
+        return false;
+    }
+
+    public void Unsubscribe()
+    {
+        active = false;
+        _haveUnsubscribed = true;
+    }
+
+    public override string ToString() => $"{nameof(ObservableSubscription)}({active}, {_haveUnsubscribed})";
+
+    static void ReportCollected()
+    {
+        Log.Error(CollectedMessage);
+        Observable.onError?.Invoke(CollectedMessage);
+    }
+}

@@ -1,0 +1,184 @@
+using System.Runtime.CompilerServices;
+
+namespace Quarn.core.reactive;
+
+/// <summary>
+/// Delivers values to its subscribers in the order they subscribed, and stays consistent when they submit, subscribe
+/// or unsubscribe meanwhile. Its source, if it has one, is subscribed only while somebody listens.
+/// </summary>
+public class Observable<TA> : IRxObservable2<TA>
+{
+    readonly List<ObservableSubscription> _subscriptions = [];
+    readonly Queue<TA> _pendingSubmits = [];
+    readonly Action<ObservableSubscription> _unsubscribeAction;
+    readonly Action<TA>? _sourcePropsOnEvent;
+    readonly SubscribeToSource<TA>? _sourcePropsSubscribeFn;
+
+    bool _iterating;
+    int _pendingSubscriptionActivations;
+    int _pendingRemovals;
+    bool _subscribingToSource;
+    ISubscription? _sourcePropsSubscription;
+
+    protected Observable() => _unsubscribeAction = Unsubscribe;
+
+    public Observable(SubscribeToSource<TA> subscribeFn) : this()
+    {
+        _sourcePropsSubscribeFn = subscribeFn;
+        _sourcePropsOnEvent = Submit;
+    }
+
+    public static IRxObservable2<TA> empty => EmptyObservable<TA>.Instance;
+
+    public int subscriberCount => _subscriptions.Count - _pendingSubscriptionActivations - _pendingRemovals;
+
+    public Option<Delegate> maybeSubscribeToSource =>
+        _sourcePropsSubscribeFn is null ? None._ : Option.Some<Delegate>(_sourcePropsSubscribeFn);
+
+    public virtual void Subscribe_UseExtensionMethodInstead(
+        ITracker tracker, Action<TA> onEvent, out ISubscription subscription)
+    {
+        var delivering = _iterating;
+        _subscriptions.Add(ObservableSubscription.Create(onEvent, !delivering, _unsubscribeAction, out var handle));
+
+        ISubscription wrapper = null!;
+        subscription = wrapper = handle.AndThen(() => tracker.Untrack(wrapper));
+        tracker.Track(wrapper);
+
+        if (delivering) _pendingSubscriptionActivations++;
+        sourceProps_trySubscribe();
+    }
+
+    public bool sourceProps_trySubscribe()
+    {
+        if (_sourcePropsSubscribeFn is null || _subscribingToSource || _sourcePropsSubscription is not null)
+            return false;
+
+        _subscribingToSource = true;
+        try
+        {
+            _sourcePropsSubscription = _sourcePropsSubscribeFn(_sourcePropsOnEvent!);
+        }
+        finally
+        {
+            _subscribingToSource = false;
+        }
+
+        // A source may emit while it is being subscribed, and the only listener may have left on that value.
+        if (_subscriptions.Count == 0) sourceProps_tryUnsubscribe();
+        return true;
+    }
+
+    public bool sourceProps_tryUnsubscribe()
+    {
+        if (_sourcePropsSubscription is not { } subscription) return false;
+
+        _sourcePropsSubscription = null;
+        return subscription.Unsubscribe();
+    }
+
+    /// <summary>Emits the value now or, from inside a delivery, after the values submitted before it.</summary>
+    protected void Submit(TA a)
+    {
+        if (_iterating)
+        {
+            _pendingSubmits.Enqueue(a);
+            return;
+        }
+
+        try
+        {
+            Deliver(a);
+        }
+        finally
+        {
+            if (_pendingSubmits.Count > 0) DeliverPending();
+        }
+    }
+
+    /// <returns>Whether a subscriber was met whose handle has been collected.</returns>
+    protected virtual bool SubmitWhenNotIterating(TA a)
+    {
+        var broken = false;
+        for (var i = 0; i < _subscriptions.Count; i++)
+        {
+            var record = _subscriptions[i];
+            if (!record.active) continue;
+
+            if (record.IsSubscribed(out var isBroken))
+            {
+                try
+                {
+                    // Only this observable makes its records, always from a handler of its own element type.
+                    Unsafe.As<Action<TA>>(record.onEvent)(a);
+                }
+                catch (Exception e)
+                {
+                    Drop(record, e);
+                }
+            }
+
+            broken |= isBroken;
+        }
+
+        return broken;
+    }
+
+    void Deliver(TA a)
+    {
+        var broken = false;
+        _iterating = true;
+        try
+        {
+            broken = SubmitWhenNotIterating(a);
+        }
+        finally
+        {
+            _iterating = false;
+            if (broken || _pendingSubscriptionActivations != 0 || _pendingRemovals != 0) AfterIteration(broken);
+        }
+    }
+
+    void DeliverPending()
+    {
+        try
+        {
+            while (_pendingSubmits.TryDequeue(out var next)) Deliver(next);
+        }
+        finally
+        {
+            // Values are left over only when a delivery has thrown.
+            if (_pendingSubmits.Count > 0) DeliverPending();
+        }
+    }
+
+    void Drop(ObservableSubscription record, Exception e)
+    {
+        Log.Exception(e, "message", $"Exception on event, unsubscribing! {e}\n\n");
+        Unsubscribe(record);
+    }
+
+    void Unsubscribe(ObservableSubscription record)
+    {
+        if (record.haveUnsubscribed) return;
+
+        record.Unsubscribe();
+        _pendingRemovals++;
+        if (!_iterating) AfterIteration(brokenSubsDetected: false);
+    }
+
+    void AfterIteration(bool brokenSubsDetected)
+    {
+        if (_pendingSubscriptionActivations != 0)
+        {
+            foreach (var record in _subscriptions) record.active = true;
+            _pendingSubscriptionActivations = 0;
+        }
+
+        if (!brokenSubsDetected && _pendingRemovals == 0) return;
+
+        _subscriptions.RemoveAll(static record => !record.IsSubscribed(out _));
+        _pendingRemovals = 0;
+        if (subscriberCount == 0) sourceProps_tryUnsubscribe();
+    }
+}

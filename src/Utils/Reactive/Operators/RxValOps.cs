@@ -1,0 +1,47 @@
+namespace Quarn.core.reactive;
+
+/// <summary>
+/// Derives reactive values from others. Each push handler first notes its source's version, so that a read after the
+/// last subscriber has left does not compute the same result again.
+/// </summary>
+public static partial class RxValOps
+{
+    public static IRxVal<TB> Map<TA, TB>(this IRxVal<TA> src, Func<TA, TB> mapper) =>
+        src.Map(mapper, static (a, map) => map(a));
+
+    /// <summary>Hands <paramref name="data"/> to the mapper, so that it need capture nothing.</summary>
+    public static IRxVal<TB> Map<TA, TData, TB>(this IRxVal<TA> src, TData data, Func<TA, TData, TB> mapper)
+    {
+        var lastSeenVersion = Ref.A(src.version);
+        return new RxVal<TB>(
+            Compute(),
+            RxVal.RecomputeValue.FromCompute(Val.A(() => src.version), lastSeenVersion, Compute),
+            push => src.Follow(a =>
+            {
+                lastSeenVersion.value = src.version;
+                push(mapper(a, data));
+            }));
+
+        TB Compute() => mapper(src.value, data);
+    }
+
+    public static Func<TA, TA> FilterMapper<TA>(Func<TA, bool> predicate, Func<TA> onFiltered) =>
+        a => predicate(a) ? a : onFiltered();
+
+    public static Func<TA, TA> FilterMapper<TA>(Func<TA, bool> predicate, TA onFiltered) =>
+        a => predicate(a) ? a : onFiltered;
+
+    /// <summary>Replaces the values that fail the predicate, since a reactive value always has one.</summary>
+    public static IRxVal<TA> Filter<TA>(this IRxVal<TA> rx, Func<TA, bool> predicate, Func<TA> onFiltered) =>
+        rx.Map(FilterMapper(predicate, onFiltered));
+
+    public static IRxVal<TA> Filter<TA>(this IRxVal<TA> rx, Func<TA, bool> predicate, TA onFiltered) =>
+        rx.Map(FilterMapper(predicate, onFiltered));
+
+    public static IRxVal<Option<TA>> Extract<TA>(this Option<IRxVal<TA>> rxOpt) =>
+        rxOpt.ValueOut(out var rx) ? rx.Map(Some.a) : ConstantNone<TA>();
+
+    public static IRxVal<Option<TA>> Extract<TA>(this Option<IRxRef<TA>> rxOpt) => rxOpt.Map(RxRefOps.AsVal).Extract();
+
+    static IRxVal<Option<TA>> ConstantNone<TA>() => RxVal.A<Option<TA>>(None._);
+}

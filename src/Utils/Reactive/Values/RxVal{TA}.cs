@@ -1,0 +1,63 @@
+namespace Quarn.core.reactive;
+
+/// <summary>
+/// A derived reactive value. While it has subscribers its sources push into it; without any it holds no subscription
+/// and brings itself up to date when it is read.
+/// </summary>
+public sealed class RxVal<TA>(
+    TA initialValue,
+    RxVal.RecomputeValue<TA> recomputeValue,
+    SubscribeToSource<TA> subscribeToSource,
+    IEqualityComparer<TA>? comparer = null)
+    : Observable<TA>(subscribeToSource), IRxVal<TA>
+{
+    RxVersion _version;
+    TA _lastKnownValue = initialValue;
+
+    public TA value => OnValuePull();
+
+    public RxVersion version
+    {
+        get
+        {
+            OnValuePull();
+            return _version;
+        }
+    }
+
+    public override void Subscribe_UseExtensionMethodInstead(
+        ITracker tracker, Action<TA> onEvent, out ISubscription subscription)
+    {
+        OnValuePull();
+        base.Subscribe_UseExtensionMethodInstead(tracker, onEvent, out subscription);
+        onEvent(value);
+    }
+
+    /// <summary>Does not pull: a value that is out of date stays so until a source changes again.</summary>
+    public ISubscription SubscribeWithoutEmit(ITracker tracker, Action<TA> onEvent)
+    {
+        base.Subscribe_UseExtensionMethodInstead(tracker, onEvent, out var subscription);
+        return subscription;
+    }
+
+    public override string ToString() =>
+        $"RxVal({subscriberCount} subs, version={_version}, last known value={_lastKnownValue})";
+
+    protected override bool SubmitWhenNotIterating(TA a) =>
+        UpdateLastKnownValueAndRxVersion(a) && base.SubmitWhenNotIterating(a);
+
+    TA OnValuePull()
+    {
+        if (subscriberCount == 0 && recomputeValue.recompute().ValueOut(out var recomputed))
+            UpdateLastKnownValueAndRxVersion(recomputed);
+        return _lastKnownValue;
+    }
+
+    bool UpdateLastKnownValueAndRxVersion(TA a)
+    {
+        if (!RxBase.CompareAndSet(comparer, ref _lastKnownValue, a)) return false;
+
+        _version++;
+        return true;
+    }
+}
