@@ -15,12 +15,15 @@ public sealed partial class TestHost : IDisposable
     readonly ConcurrentQueue<string> errors = new();
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tovo-haven-");
 
-    public TestHost(int seed = 1)
+    /// <param name="preferences">Those of an earlier host, to play a later run of the app.</param>
+    public TestHost(int seed = 1, MemoryPreferences? preferences = null)
     {
         Engine.Reset();
         Rng.Seed(seed);
         Time.Calendar = new SteppedCalendar();
         Terminal.Output = Record;
+        SavedPreferences = preferences ?? new();
+        StandInForTheDevice();
     }
 
     /// <summary>Everything written to the console so far.</summary>

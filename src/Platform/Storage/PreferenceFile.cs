@@ -1,0 +1,83 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tovoland.Platform;
+
+/// <summary>The preferences as one JSON file, replaced whole so that a crash in mid-save loses nothing.</summary>
+public sealed class PreferenceFile(string path) : IPreferenceStore
+{
+    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    public IReadOnlyDictionary<string, object> Load()
+    {
+        var values = new Dictionary<string, object>();
+        if (Read() is not { } content)
+            return values;
+        Add(content.Ints);
+        Add(content.Floats);
+        Add(content.Texts);
+        return values;
+
+        void Add<T>(Dictionary<string, T> section)
+        {
+            foreach (var (key, value) in section)
+                if (value is not null)
+                    values[key] = value;
+        }
+    }
+
+    public void Save(IReadOnlyDictionary<string, object> values)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var draft = path + ".new";
+        using (var file = File.Create(draft))
+        {
+            JsonSerializer.Serialize(file, new Content(Section<int>(), Section<float>(), Section<string>()), Format);
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(draft, path, overwrite: true);
+
+        Dictionary<string, T> Section<T>() =>
+            values.Where(entry => entry.Value is T).ToDictionary(entry => entry.Key, entry => (T)entry.Value);
+    }
+
+    Content? Read()
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            using var file = File.OpenRead(path);
+            return JsonSerializer.Deserialize<Content>(file, Format) ?? throw new JsonException("It holds no values.");
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Terminal.Warning($"The preferences in {path} cannot be read and are set aside: {error.Message}");
+            SetAside();
+            return null;
+        }
+    }
+
+    void SetAside()
+    {
+        try
+        {
+            File.Move(path, path + ".damaged", overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Terminal.Warning($"{path} could not be moved: {error.Message}");
+        }
+    }
+
+    sealed record Content(
+        Dictionary<string, int> Ints,
+        Dictionary<string, float> Floats,
+        Dictionary<string, string> Texts);
+}

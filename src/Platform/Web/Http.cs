@@ -1,0 +1,12 @@
+namespace Tovoland.Platform;
+
+/// <summary>Starts web calls.</summary>
+public static class Http
+{
+    public static IHttpTransport Transport { get; set; } = new NetworkTransport();
+
+    public static HttpCall Get(string url) => new(Transport, new(url));
+
+    public static HttpCall PostForm(string url, params (string Name, string Value)[] fields) =>
+        new(Transport, new(url, fields.ToDictionary()));
+}

@@ -1,0 +1,28 @@
+namespace Tovoland.Platform.Tests;
+
+public sealed class DeviceTests
+{
+    [Theory]
+    [InlineData("https://tovo.example/privacy?a=1&b=2", true)]
+    [InlineData("HTTP://tovo.example", true)]
+    [InlineData("mailto:hello@tovo.example", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/true", false)]
+    [InlineData("--help", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData(null, false)]
+    public void OnlyWebAndMailAddressesReachTheBrowser(string? link, bool opens)
+    {
+        using var host = new TestHost();
+        Assert.Equal(opens, Device.OpenLink(link));
+        Assert.Equal(opens ? [link!] : [], host.OpenedLinks);
+    }
+
+    [Theory]
+    [InlineData("pt-BR", SystemLanguage.Portuguese)]
+    [InlineData("nb-NO", SystemLanguage.Norwegian)]
+    [InlineData("", SystemLanguage.English)]
+    [InlineData("sw-KE", SystemLanguage.Unknown)]
+    public void ACultureGivesItsLanguage(string culture, SystemLanguage language) =>
+        Assert.Equal(language, Device.LanguageOf(culture));
+}

@@ -1,0 +1,75 @@
+namespace Tovoland.Platform.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    readonly TestHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    static void OpenTheFile() => Preferences.Open(new PreferenceFile(UserFolders.PreferencesPath));
+
+    [Fact]
+    public void SavedValuesComeBackInTheNextRunWithTheirKinds()
+    {
+        OpenTheFile();
+        Preferences.SetInt("count", -3);
+        Preferences.SetFloat("whole", 2);
+        Preferences.SetFloat("odd", float.NaN);
+        Preferences.SetString("names", "aオ\"b\"\n");
+        Preferences.SetInt("gone", 1);
+        Preferences.DeleteKey("gone");
+        Preferences.Save();
+        Preferences.SetInt("unsaved", 1);
+
+        OpenTheFile();
+
+        Assert.Equal(-3, Preferences.GetInt("count"));
+        Assert.Equal((2, float.NaN), (Preferences.GetFloat("whole"), Preferences.GetFloat("odd")));
+        Assert.Equal("aオ\"b\"\n", Preferences.GetString("names"));
+        Assert.Equal(7, Preferences.GetInt("whole", 7));
+        Assert.False(Preferences.HasKey("gone") || Preferences.HasKey("unsaved"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{ \"ints\": { \"count\": 3")]
+    [InlineData("{ \"ints\": null, \"floats\": {}, \"texts\": {} }")]
+    public void ADamagedFileIsSetAside(string text)
+    {
+        Directory.CreateDirectory(UserFolders.Persistent);
+        File.WriteAllText(UserFolders.PreferencesPath, text);
+
+        OpenTheFile();
+
+        Assert.False(Preferences.HasKey("count"));
+        Assert.Equal(text, File.ReadAllText(UserFolders.PreferencesPath + ".damaged"));
+    }
+
+    [Fact]
+    public void ARefusedSaveIsReportedAndMadeUpForLater()
+    {
+        OpenTheFile();
+        var obstacle = Directory.CreateDirectory(UserFolders.PreferencesPath);
+        Preferences.SetInt("count", 3);
+        Preferences.Save();
+        Assert.Single(host.TakeErrors());
+
+        obstacle.Delete();
+        Preferences.Save();
+        OpenTheFile();
+        Assert.Equal(3, Preferences.GetInt("count"));
+    }
+
+    [Fact]
+    public void PausingAndQuittingSave()
+    {
+        Preferences.SetInt("count", 1);
+        Engine.SetPaused(true);
+        Assert.Equal(1, host.SavedPreferences.Saved["count"]);
+
+        Preferences.SetInt("count", 2);
+        Engine.ShutDown();
+        Assert.Equal(2, host.SavedPreferences.Saved["count"]);
+    }
+}

@@ -1,0 +1,75 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Tovoland.Platform.Tests;
+
+public sealed class HttpTests : IDisposable
+{
+    readonly TestHost host = new();
+    readonly TcpListener server = new(IPAddress.Loopback, 0);
+
+    public HttpTests()
+    {
+        server.Start();
+        Http.Transport = new NetworkTransport(maxBytes: 10);
+    }
+
+    string Address => $"http://{server.LocalEndpoint}/list";
+
+    public void Dispose()
+    {
+        server.Dispose();
+        host.Dispose();
+    }
+
+    [Fact]
+    public void AFormIsPostedAndTheAnswerRead()
+    {
+        using var call = Http.PostForm(Address, ("text", "{\"a\": 1&}"));
+        Assert.False(call.IsDone);
+
+        Assert.StartsWith("POST /list", Serve("200 OK", "héllo", requestEnd: "text=%7B%22a%22%3A+1%26%7D"));
+        host.Await(call.Done(TestContext.Current.CancellationToken));
+
+        Assert.Equal((null, "héllo"), (call.Error, call.Text));
+    }
+
+    [Theory]
+    [InlineData("503 Busy", "later")]
+    [InlineData("200 OK", "more than ten bytes")]
+    public void AnErrorStatusOrAnOversizedBodyIsAFailure(string status, string body)
+    {
+        using var call = Http.Get(Address);
+        Serve(status, body, requestEnd: "\r\n\r\n");
+        host.StepUntilReally(() => call.IsDone);
+
+        Assert.NotNull(call.Error);
+        Assert.Empty(call.Bytes);
+    }
+
+    [Theory]
+    [InlineData(null, "Request timed out")]
+    [InlineData("file:///etc/passwd", "Not a web address")]
+    [InlineData("https://promo.tovo.example/version", "No server at promo.tovo.example")]
+    public void ACallThatGetsNoAnswerFails(string? url, string error)
+    {
+        Http.Transport = new NetworkTransport(timeoutSeconds: 0.1f);
+        using var call = Http.Get(url ?? Address);
+        host.StepUntilReally(() => call.IsDone);
+        Assert.Equal(error, call.Error);
+    }
+
+    string Serve(string status, string body, string requestEnd)
+    {
+        host.StepUntilReally(server.Pending);
+        using var client = server.AcceptSocket();
+        client.ReceiveTimeout = 10_000;
+        var (request, buffer) = ("", new byte[1024]);
+        while (!request.EndsWith(requestEnd, StringComparison.Ordinal) && client.Receive(buffer) is var count and > 0)
+            request += Encoding.ASCII.GetString(buffer, 0, count);
+        client.Send(Encoding.UTF8.GetBytes(
+            $"HTTP/1.1 {status}\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}"));
+        return request;
+    }
+}
