@@ -59,8 +59,11 @@ public static class Engine
         }
 
         Scripts.PerFrame.Run();
+        Tweens.Advance();
+        FreeTween.AdvanceAll();
         DelayedCalls.Run();
         Resume(Phase.Update);
+        Animated.Advance();
 
         Scripts.Late.Run();
         Resume(Phase.LateUpdate);
@@ -87,6 +90,8 @@ public static class Engine
             return;
         IsPaused = paused;
         Scripts.Broadcast(script => script.RunPause(paused));
+        if (paused)
+            Preferences.Save();
         AudioSystem.Publish();
     }
 
@@ -99,6 +104,7 @@ public static class Engine
         IsQuitting = true;
         Scripts.Broadcast(static script => script.RunQuit());
         Scenes.DestroyEverything();
+        Preferences.Save();
     }
 
     static void Resume(Phase phase)
