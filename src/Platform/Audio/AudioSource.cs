@@ -1,7 +1,7 @@
 namespace Tovoland.Platform;
 
 /// <summary>
-/// Plays its own clip, and any number of one-shots on top. While it is not live it stands still, and goes on afterwards.
+/// Plays its own clip, and any number of one-shots on top. While it is not live it stands still, to go on later.
 /// </summary>
 public sealed class AudioSource : Component
 {

@@ -5,6 +5,10 @@ namespace Tovoland.Synth;
 /// <summary>How the mouth stands for one letter: its three formants, and how much voice and air pass it.</summary>
 public readonly record struct MouthShape(Vector3 Formants, float Voice = 1, float Air = 0)
 {
+    // The lift that the formants above the third would give.
+    const float PresenceFrom = 1300;
+    const float PresenceUpTo = 4500;
+
     static readonly Vector3 Bandwidths = new(110, 140, 220);
 
     static readonly Dictionary<char, MouthShape> Letters = new()
@@ -43,7 +47,7 @@ public readonly record struct MouthShape(Vector3 Formants, float Voice = 1, floa
     }
 
     /// <summary>
-    /// How strongly the mouth passes a frequency; the formants are blurred to suit widely set harmonics.
+    /// How strongly a frequency passes. The formants are blurred to suit widely set harmonics.
     /// </summary>
     public float Response(float hertz, float blur)
     {
@@ -51,7 +55,7 @@ public readonly record struct MouthShape(Vector3 Formants, float Voice = 1, floa
         var offTune = squares - new Vector3(hertz * hertz);
         var loss = (Bandwidths + new Vector3(blur)) * hertz;
         var gains = squares / Vector3.SquareRoot(offTune * offTune + loss * loss);
-        return gains.X * gains.Y * gains.Z;
+        return gains.X * gains.Y * gains.Z * (1 + MathF.Pow(Math.Min(hertz, PresenceUpTo) / PresenceFrom, 2));
     }
 
     static MouthShape Of(char letter) =>
