@@ -1,0 +1,193 @@
+using SkiaSharp;
+
+namespace Tovoland.Media;
+
+/// <summary>
+/// Paints the running scenes on a graphics device. A picture that is not ready at the right scale is shown at
+/// another one meanwhile, and waited for when there is none, so no frame has a hole in it.
+/// </summary>
+public sealed class FramePainter(IGraphicsDevice device) : IDisposable
+{
+    /// <summary>Screen points to a world unit while a room fills the view.</summary>
+    const float RoomMagnification = 112.5f;
+
+    /// <summary>Frames between looks at what lies out of sight. The scale of a resized window is taken up then.</summary>
+    const int SurveyInterval = 20;
+
+    /// <summary>How far past the edges of the screen pictures are kept ready, in screens.</summary>
+    static readonly Vector2 Lookahead = new(0.5f, 1.05f);
+
+    readonly DrawList visible = new();
+    readonly DrawList everything = new() { KeepsHidden = true };
+    readonly RasterCache rasters = new(device);
+    readonly TextureCache textures = new(device);
+    readonly Batcher batcher = new(device);
+    readonly List<Raster?> chosen = [];
+    Letterbox letterbox;
+    float settledScale;
+    float surveyedScale;
+
+    /// <summary>Paints a frame of a running game.</summary>
+    public void Paint()
+    {
+        letterbox = new(device.Size, Screen.Size);
+        if (rasters.Frame % SurveyInterval == 0)
+            Survey();
+        Paint(acceptStandIns: true);
+    }
+
+    /// <summary>Paints a single frame, waiting until all of it is sharp, and answers its pixels.</summary>
+    public Texture Snapshot()
+    {
+        letterbox = new(device.Size, Screen.Size);
+        settledScale = letterbox.Scale;
+        Paint(acceptStandIns: false);
+        return device.ReadPixels();
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        textures.Dispose();
+    }
+
+    void Paint(bool acceptStandIns)
+    {
+        rasters.NextFrame();
+        visible.Gather();
+        var items = visible.Items;
+
+        // Every missing tile is started before any is waited for, so that they are rasterised side by side.
+        chosen.Clear();
+        foreach (ref readonly var item in items)
+            chosen.Add(item.Sprite?.Source is Picture picture ? Choose(item, picture, acceptStandIns) : null);
+
+        device.Clear(visible.Background);
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (chosen[i] is { } raster)
+                PaintTiles(items[i], raster);
+            else
+                PaintUntiled(items[i]);
+        }
+        PaintBars();
+        batcher.Flush();
+    }
+
+    void Survey()
+    {
+        if (settledScale == 0 || surveyedScale == letterbox.Scale)
+            settledScale = letterbox.Scale;
+        surveyedScale = letterbox.Scale;
+        textures.DropUnused(rasters.Frame);
+        everything.Gather();
+        rasters.ForgetWishes();
+
+        var nearby = Rect.FromMinMax(-Lookahead * Screen.Size, (Vector2.One + Lookahead) * Screen.Size);
+        foreach (ref readonly var item in everything.Items)
+            if (item.Sprite?.Source is Picture picture && item.Region.Transformed(item.ToScreen).Overlaps(nearby))
+                rasters.Wish(RasterFor(item, picture), Seen(item, picture, nearby));
+        foreach (ref readonly var item in everything.Items)
+            if (item is { Sprite.Source: Picture picture, CrispAt: 0 })
+                rasters.Wish(RasterFor(item, picture, RasterCache.OverviewLevel), Region(item, picture));
+    }
+
+    Raster Choose(in DrawItem item, Picture picture, bool acceptStandIns)
+    {
+        var (raster, seen) = (RasterFor(item, picture), Seen(item, picture, item.Clip));
+        var isReady = true;
+        foreach (var tile in raster.Under(seen))
+        {
+            isReady &= tile.IsReady;
+            tile.Page?.LastUsed = rasters.Frame;
+            rasters.Hurry(tile);
+        }
+        return isReady || !acceptStandIns ? raster : rasters.StandIn(picture, seen) ?? raster;
+    }
+
+    Raster RasterFor(in DrawItem item, Picture picture, int? level = null)
+    {
+        var rest = (item.CrispAt > 0 ? item.CrispAt : RoomMagnification) * settledScale;
+        level ??= RasterCache.LevelFor(item.Magnification * letterbox.Scale / rest);
+        return rasters.Get(picture, rest * item.Sprite!.Bounds.Width / picture.Bounds.Width, level.Value);
+    }
+
+    void PaintTiles(in DrawItem item, Raster raster)
+    {
+        Matrix3x2.Invert(ToPicture(item.Sprite!, raster.Picture) * Matrix3x2.CreateScale(raster.Scale), out var toSprite);
+        var toPixels = toSprite * item.ToScreen * letterbox.ToPixels;
+        if (item.CrispAt > 0)
+            toPixels.Translation = Vector2.Round(toPixels.Translation);
+        var region = Region(item, raster.Picture).Transformed(Matrix3x2.CreateScale(raster.Scale));
+        if (item.Region == item.Sprite!.Bounds)
+            region = Rect.FromCenter(region.Center, region.Size + new Vector2(4));
+        var clip = InPixels(item.Clip);
+
+        foreach (var tile in raster.Under(Seen(item, raster.Picture, item.Clip)))
+        {
+            if (!tile.IsReady)
+            {
+                batcher.Flush();
+                tile.Start();
+                tile.Finish(rasters.Frame);
+            }
+            var area = tile.Area.Intersection(region);
+            if (area.Width <= 0 || area.Height <= 0 || tile.PlainColor is { A: 0 })
+                continue;
+            tile.Page?.LastUsed = rasters.Frame;
+            var uv = Rect.FromMinMax((area.Min + tile.PageOffset) / AtlasPage.Size, (area.Max + tile.PageOffset) / AtlasPage.Size);
+            batcher.Use(tile.Page?.Texture, clip, blend: !tile.IsOpaque || item.Color.A < 1);
+            batcher.AddQuad(area, toPixels, uv, item.Color * (tile.PlainColor ?? Color.White));
+        }
+    }
+
+    void PaintUntiled(in DrawItem item)
+    {
+        var texture = item.Sprite?.Source as Texture ?? item.Material?.Texture;
+        var toPixels = item.ToScreen * letterbox.ToPixels;
+        batcher.Use(texture is null ? null : textures.Get(texture, rasters.Frame), InPixels(item.Clip), blend: true);
+        if (item.Mesh is { } mesh)
+        {
+            batcher.AddMesh(mesh, toPixels, item.Material?.TextureOffset ?? default, item.Color);
+            return;
+        }
+        var toUv = DrawList.Stretch(item.Sprite?.Bounds ?? item.Region, new(0, 1, 1, -1));
+        var uv = Rect.FromMinMax(Vector2.Transform(item.Region.Min, toUv), Vector2.Transform(item.Region.Max, toUv));
+        batcher.AddQuad(item.Region, toPixels, uv, item.Color);
+    }
+
+    void PaintBars()
+    {
+        var (window, area) = (device.Size, letterbox.Area);
+        if (area.Size == window)
+            return;
+        batcher.Use(null, SKRectI.Create(window), blend: false);
+        ReadOnlySpan<Rect> bars =
+        [
+            new(0, 0, area.Left, window.Height), new(area.Right, 0, area.Left, window.Height),
+            new(0, 0, window.Width, area.Top), new(0, area.Bottom, window.Width, area.Top),
+        ];
+        foreach (var bar in bars)
+            batcher.AddQuad(bar, Matrix3x2.Identity, default, Color.Black);
+    }
+
+    SKRectI InPixels(Rect onScreen)
+    {
+        if (onScreen.Size == Screen.Size)
+            return letterbox.Area;
+        var area = onScreen.Transformed(letterbox.ToPixels);
+        return SKRectI.Round(new(area.X, area.Y, area.XMax, area.YMax));
+    }
+
+    /// <summary>The part of an item's picture that falls within a rectangle of the screen.</summary>
+    static Rect Seen(in DrawItem item, Picture picture, Rect window)
+    {
+        Matrix3x2.Invert(item.ToScreen, out var toSprite);
+        return item.Region.Intersection(window.Transformed(toSprite)).Transformed(ToPicture(item.Sprite!, picture));
+    }
+
+    static Rect Region(in DrawItem item, Picture picture) => item.Region.Transformed(ToPicture(item.Sprite!, picture));
+
+    static Matrix3x2 ToPicture(Sprite sprite, Picture picture) => DrawList.Stretch(
+        sprite.Bounds, new(picture.Bounds.Left, picture.Bounds.Bottom, picture.Bounds.Width, -picture.Bounds.Height));
+}

@@ -1,0 +1,100 @@
+using System.Runtime.CompilerServices;
+
+namespace Tovoland.Media;
+
+/// <summary>
+/// The rasters of every picture on one device. Scales come in levels, each twice the one below, so that a zoom or
+/// a bounce finds most of what it needs. Tiles that will be wanted soon are rasterised in the background.
+/// </summary>
+sealed class RasterCache(IGraphicsDevice device) : IDisposable
+{
+    /// <summary>The level at which the whole house is seen.</summary>
+    public const int OverviewLevel = -2;
+
+    const int LowestLevel = -4;
+    const int HighestLevel = 2;
+
+    /// <summary>How far above a level, in doublings, a picture may be enlarged before the next one is needed.</summary>
+    const float Tolerance = 0.25f;
+
+    /// <summary>Few enough that storing one frame's finished tiles makes no hitch.</summary>
+    const int MostInBackground = 6;
+
+    readonly ConditionalWeakTable<Picture, List<Raster>> rasters = [];
+    readonly Atlas closeUps = new(device);
+    readonly Atlas overviews = new(device);
+    readonly Queue<Tile> wishes = [];
+    readonly List<Tile> inBackground = [];
+
+    public int Frame { get; private set; }
+
+    public static int LevelFor(float enlargement) =>
+        (int)Math.Clamp(MathF.Ceiling(MathF.Log2(enlargement) - Tolerance), LowestLevel, HighestLevel);
+
+    /// <param name="restScale">The scale of level 0.</param>
+    public Raster Get(Picture picture, float restScale, int level)
+    {
+        var scale = MathF.ScaleB(restScale, level);
+        var known = rasters.GetOrCreateValue(picture);
+        foreach (var raster in known)
+            if (MathF.Abs(raster.Scale / scale - 1) < 0.001f)
+                return raster;
+        known.Add(new(picture, scale, level <= OverviewLevel ? overviews : closeUps));
+        return known[^1];
+    }
+
+    /// <summary>The finest raster that can show an area of a picture without waiting.</summary>
+    public Raster? StandIn(Picture picture, Rect area)
+    {
+        Raster? best = null;
+        foreach (var raster in rasters.GetOrCreateValue(picture))
+            if (raster.Scale > (best?.Scale ?? 0) && raster.IsReady(area))
+                best = raster;
+        return best;
+    }
+
+    /// <summary>Keeps an area of a raster in its atlas, or has it rasterised when there is time.</summary>
+    public void Wish(Raster raster, Rect area)
+    {
+        foreach (var tile in raster.Under(area))
+        {
+            if (tile.IsReady)
+                tile.Page?.LastUsed = Frame;
+            else
+                wishes.Enqueue(tile);
+        }
+    }
+
+    public void ForgetWishes() => wishes.Clear();
+
+    /// <summary>Starts on a tile now, ahead of all wishes.</summary>
+    public void Hurry(Tile tile)
+    {
+        if (tile.IsReady || tile.Work is not null)
+            return;
+        tile.Start();
+        inBackground.Add(tile);
+    }
+
+    /// <summary>Stores the tiles that have been finished, and starts on the next wishes.</summary>
+    public void NextFrame()
+    {
+        Frame++;
+        for (int i = 0, stored = 0; i < inBackground.Count && stored < 4 * MostInBackground; i++)
+        {
+            if (inBackground[i].Work is { IsCompleted: false })
+                continue;
+            stored += inBackground[i].Work is null ? 0 : 1;
+            inBackground[i].Finish(Frame);
+            inBackground.RemoveAt(i--);
+        }
+        while (inBackground.Count < MostInBackground && wishes.TryDequeue(out var tile))
+            Hurry(tile);
+    }
+
+    public void Dispose()
+    {
+        closeUps.Dispose();
+        overviews.Dispose();
+    }
+}

@@ -1,0 +1,72 @@
+namespace Tovoland.Platform;
+
+public sealed partial class DrawList
+{
+    readonly List<Entry> queue = [];
+
+    /// <summary>Starts over with what the cameras see, in their order, and then the overlay canvases.</summary>
+    public void Gather()
+    {
+        items.Clear();
+        Background = Color.Black;
+        Clip = new(0, 0, Screen.Width, Screen.Height);
+        for (var i = 0; i < Camera.All.Count; i++)
+            Gather(Camera.All[i]);
+
+        View = Matrix3x2.Identity;
+        foreach (var canvas in Canvas.BackToFront())
+            if (canvas.Mode == CanvasMode.Overlay)
+                canvas.Draw(this);
+    }
+
+    void Gather(Camera camera)
+    {
+        if (camera.Background is { } background)
+        {
+            items.Clear();
+            Background = background;
+        }
+        View = Matrix3x2.CreateScale(camera.PixelsPerUnit) with { Translation = camera.WorldToScreen(Vector3.Zero) };
+
+        for (var i = 0; i < Scenes.Loaded.Count; i++)
+            foreach (var root in Scenes.Loaded[i].RootList)
+                Enqueue(root, camera.LayerMask);
+        foreach (var canvas in Canvas.BackToFront())
+            if (canvas.IsSeenBy(camera))
+                Enqueue(canvas);
+
+        queue.Sort();
+        foreach (var entry in queue)
+            entry.Renderer.Draw(this);
+        queue.Clear();
+    }
+
+    /// <summary>Stops at a canvas, which draws what is below it in its own order.</summary>
+    void Enqueue(Node node, int layerMask)
+    {
+        if (!node.ActiveSelf)
+            return;
+        for (var i = 1; i < node.Components.Count; i++)
+        {
+            var component = node.Components[i];
+            if (component is Canvas)
+                return;
+            if (component is Renderer { IsLive: true } renderer && node.IsIn(layerMask) && renderer.MayShowIn(this))
+                Enqueue(renderer);
+        }
+        foreach (var child in node.Transform)
+            Enqueue(child.Node, layerMask);
+    }
+
+    void Enqueue(Renderer renderer) =>
+        queue.Add(new(renderer, renderer.SortingOrder, renderer.Transform.Position.Z, queue.Count));
+
+    /// <summary>A renderer's place from back to front. Its place in the tree settles ties.</summary>
+    readonly record struct Entry(Renderer Renderer, int Order, float Z, int TreeIndex) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) =>
+            Order != other.Order ? Order.CompareTo(other.Order)
+            : other.Z.CompareTo(Z) is not 0 and var byDepth ? byDepth
+            : TreeIndex.CompareTo(other.TreeIndex);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Tovoland.Platform;
+
+/// <summary>
+/// A bitmap with straight alpha, top row first; its pixels do not change once it has been drawn. Loaded by name, it
+/// is a drawing rasterised at its own size.
+/// </summary>
+public sealed class Texture(int width, int height, Color32[] pixels) : IAsset<Texture>
+{
+    /// <summary>Set by the host before anything is loaded.</summary>
+    public static IImageCodec? Codec { get; set; }
+
+    public int Width => width;
+    public int Height => height;
+    public Color32[] Pixels => pixels;
+
+    public Color32 this[int x, int y] => pixels[y * width + x];
+
+    public static Texture? Load(string name) => Assets.Load<Sprite>(name)?.Texture;
+
+    /// <summary>Null when the bytes are not a whole image of a reasonable size.</summary>
+    public static Texture? Decode(byte[] bytes) => Codec!.Decode(bytes);
+
+    public byte[] EncodePng() => Codec!.EncodePng(this);
+}

@@ -1,0 +1,139 @@
+namespace Tovoland.Platform;
+
+/// <summary>Moves a content rectangle behind a viewport by drag, wheel and inertia, never past its ends.</summary>
+public class ScrollView : Script, IDragHandler, IWheelHandler
+{
+    /// <summary>Screen points to a notch of the wheel.</summary>
+    const float WheelStep = 70;
+
+    /// <summary>The share of its speed that a flung content keeps after a second.</summary>
+    const float Deceleration = 0.135f;
+
+    /// <summary>How quickly, per second, the speed that a release hands on follows that of the finger.</summary>
+    const float SpeedTracking = 20;
+
+    const float RestingSpeed = 1;
+
+    bool isDragged;
+    Vector2 dragged;
+    (Rect Content, Rect Viewport) announced;
+
+    /// <summary>Raised with the normalised position, in the late step, when the content has moved or been resized.</summary>
+    public event Action<Vector2>? ValueChanged;
+
+    public RectTransform Content { get; set; } = null!;
+
+    /// <summary>The view's own rectangle unless another is given. What leaves it is clipped.</summary>
+    public RectTransform Viewport
+    {
+        get => field ?? Node.RectTransform;
+        set;
+    }
+
+    public bool Horizontal { get; set; }
+    public bool Vertical { get; set; } = true;
+    public bool Inertia { get; set; } = true;
+
+    /// <summary>Of the content, in the viewport's units a second.</summary>
+    public Vector2 Velocity { get; private set; }
+
+    /// <summary>From (0, 0) with the content's bottom left in view to (1, 1) with its top right.</summary>
+    public Vector2 NormalizedPosition
+    {
+        get
+        {
+            var (hidden, passed) = (HiddenSize, Viewport.Rect.Min - ContentBounds.Min);
+            return new(hidden.X > 0 ? passed.X / hidden.X : 0, hidden.Y > 0 ? passed.Y / hidden.Y : 1);
+        }
+    }
+
+    Vector2 Freedom => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+
+    Vector2 HiddenSize => Vector2.Max(Vector2.Zero, ContentBounds.Size - Viewport.Size);
+
+    /// <summary>In the viewport's space.</summary>
+    Rect ContentBounds
+    {
+        get
+        {
+            var bounds = Content.Rect;
+            for (var at = Content.Transform; at is not null && at != Viewport.Transform; at = at.Parent)
+                bounds = bounds.Transformed(Matrix3x2.CreateScale(at.LocalScale.XY) with { Translation = at.LocalPosition.XY });
+            return bounds;
+        }
+    }
+
+    /// <summary>Sets the normalised position along one axis, and stops any movement.</summary>
+    public void ScrollTo(Axis axis, float normalizedPosition)
+    {
+        var shift = Viewport.Rect.Min - HiddenSize * normalizedPosition - ContentBounds.Min;
+        Velocity = Vector2.Zero;
+        Shift(Vector2.Zero.WithElement((int)axis, shift[(int)axis]));
+    }
+
+    public virtual void OnPotentialDrag(PointerEvent pointer) => Velocity = Vector2.Zero;
+
+    public virtual void OnBeginDrag(PointerEvent pointer) => isDragged = true;
+
+    public virtual void OnDrag(PointerEvent pointer)
+    {
+        if (isDragged)
+            dragged += Shift(InViewport(pointer.Delta, pointer.Camera) * Freedom);
+    }
+
+    public virtual void OnEndDrag(PointerEvent pointer) => isDragged = false;
+
+    public void OnWheel(Vector2 notches)
+    {
+        var travel = Vertical ? -notches : new(notches.Y - notches.X, 0);
+        Velocity = Vector2.Zero;
+        Shift(InViewport(travel * WheelStep, Node.GetInParents<Canvas>()?.Viewer) * Freedom);
+    }
+
+    protected override void Awake()
+    {
+        Viewport.Node.GetOrAdd<Clipper>();
+        if (Viewport.Node.Get<Graphic>() is null)
+            Viewport.Node.Add(new Image { Color = Color.Clear });
+    }
+
+    protected override void OnDisable() => (isDragged, Velocity) = (false, Vector2.Zero);
+
+    protected override void LateUpdate()
+    {
+        if (!Content.IsAlive())
+            return;
+        Layout.RebuildMarked();
+        var seconds = Time.UnscaledDelta;
+        if (isDragged)
+            Velocity = Inertia ? Maths.Lerp(Velocity, dragged / seconds, seconds * SpeedTracking) : Vector2.Zero;
+        else
+            Velocity = Shift(Velocity * seconds) / seconds * MathF.Pow(Deceleration, seconds);
+        if (Velocity.Length() < RestingSpeed)
+            Velocity = Vector2.Zero;
+        dragged = Vector2.Zero;
+
+        if (announced == (ContentBounds, Viewport.Rect))
+            return;
+        announced = (ContentBounds, Viewport.Rect);
+        ValueChanged?.Invoke(NormalizedPosition);
+    }
+
+    Vector2 InViewport(Vector2 screenOffset, Camera? camera) =>
+        Viewport.Transform.DirectionToLocal(new(screenOffset / (camera?.PixelsPerUnit ?? 1), 0)).XY;
+
+    /// <summary>Moves the content as far as its ends allow, and answers how much of the wish was granted.</summary>
+    Vector2 Shift(Vector2 wish)
+    {
+        var (content, view) = (ContentBounds, Viewport.Rect);
+
+        // Content smaller than the viewport rests where its pivot says.
+        var spare = Vector2.Max(Vector2.Zero, view.Size - content.Size);
+        var most = view.Min + spare * Content.Pivot - content.Min;
+        var shift = Vector2.Clamp(wish, most - HiddenSize, most) * Freedom;
+        const float imperceptible = 0.001f;
+        if (shift.Length() > imperceptible)
+            Content.AnchoredPosition += shift;
+        return Vector2.Clamp(shift, Vector2.Min(wish, Vector2.Zero), Vector2.Max(wish, Vector2.Zero));
+    }
+}
