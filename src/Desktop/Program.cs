@@ -1,1 +1,42 @@
-return 0;
+using Tovoland.Media;
+
+namespace Tovoland.Desktop;
+
+/// <summary>Opens the window and runs the game in it until it quits.</summary>
+static class Program
+{
+    const string FirstScene = "Main";
+
+    static int Main()
+    {
+        Engine.Reset();
+        MediaSeams.Install();
+        SvgArt.ReadAhead();
+        try
+        {
+            using var window = GameWindow.Open();
+            using var sound = new SoundDevice();
+            Run(window);
+            return 0;
+        }
+        catch (DisplayException problem)
+        {
+            Console.Error.WriteLine($"Tovo Haven cannot start: {problem.Message}.");
+            return 1;
+        }
+    }
+
+    static void Run(GameWindow window)
+    {
+        Engine.Launch(FirstScene);
+        var (events, pacer) = (new WindowEvents(window), new FramePacer());
+        while (!Engine.IsQuitting)
+        {
+            var elapsed = pacer.Wait();
+            events.Deliver();
+            Engine.Step(elapsed);
+            window.ShowFrame();
+        }
+        Engine.ShutDown();
+    }
+}

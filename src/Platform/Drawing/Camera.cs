@@ -30,6 +30,8 @@ public sealed class Camera : Component
     /// <summary>The part of the world that is in view.</summary>
     public Rect View => Rect.FromCenter(Transform.Position.XY, Screen.Size / PixelsPerUnit);
 
+    public Matrix3x2 ToScreen => Matrix3x2.CreateScale(PixelsPerUnit) with { Translation = WorldToScreen(default) };
+
     /// <summary>The world point under a screen point, at the camera's own z.</summary>
     public Vector3 ScreenToWorld(Vector2 screenPoint) =>
         Transform.Position + new Vector3((screenPoint - Screen.Size / 2) / PixelsPerUnit, 0);

@@ -26,7 +26,7 @@ public sealed partial class DrawList
             items.Clear();
             Background = background;
         }
-        View = Matrix3x2.CreateScale(camera.PixelsPerUnit) with { Translation = camera.WorldToScreen(Vector3.Zero) };
+        View = camera.ToScreen;
 
         for (var i = 0; i < Scenes.Loaded.Count; i++)
             foreach (var root in Scenes.Loaded[i].RootList)

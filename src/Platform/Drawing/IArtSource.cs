@@ -4,4 +4,7 @@ namespace Tovoland.Platform;
 public interface IArtSource
 {
     Drawing Read(string name, string path);
+
+    /// <summary>A sprite of one of its drawings as a bitmap, at its own size.</summary>
+    Texture Rasterise(Sprite sprite);
 }

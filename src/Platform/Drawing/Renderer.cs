@@ -3,5 +3,29 @@ namespace Tovoland.Platform;
 /// <summary>A component that draws. Lower sorting orders go behind; within one order, greater z does.</summary>
 public abstract class Renderer : Component
 {
+    Material? ownMaterial;
+    Dictionary<string, Color>? colorOverrides;
+
     public int SortingOrder { get; set; }
+
+    /// <summary>May be shared with other renderers.</summary>
+    public Material? Material { get; set; }
+
+    /// <summary>The material, first replaced by a copy so that changing it changes no other renderer.</summary>
+    public Material OwnMaterial =>
+        Material is not null && Material == ownMaterial ? Material : Material = ownMaterial = Material?.Copy() ?? new();
+
+    /// <summary>Colours by name that hold over the material's, for this renderer alone.</summary>
+    public Dictionary<string, Color> ColorOverrides => colorOverrides ??= [];
+
+    /// <summary>What the material multiplies everything drawn by.</summary>
+    protected Color Tint => colorOverrides is not null && colorOverrides.TryGetValue(Material.MainColor, out var color)
+        ? color
+        : Material?.Color ?? Color.White;
+
+    /// <summary>Adds what this renderer shows now, back to front. It must not change the scene.</summary>
+    protected internal abstract void Draw(DrawList list);
+
+    /// <summary>False spares a renderer that is plainly out of sight from being sorted.</summary>
+    protected internal virtual bool MayShowIn(DrawList list) => true;
 }

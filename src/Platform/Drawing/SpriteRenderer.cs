@@ -8,6 +8,27 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Multiplies the sprite's own colours and alpha.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>The sprite's own size unless it is set. The sprite is stretched about its pivot to match.</summary>
+    [NotCloned]
+    public Vector2 Size
+    {
+        get => (Sprite?.Bounds.Size ?? Vector2.One) * Stretch;
+        set => Stretch = value / (Sprite?.Bounds.Size ?? Vector2.One);
+    }
+
+    /// <summary>Scales the sprite without its node. Negative mirrors.</summary>
+    public Vector2 Stretch { get; set; } = Vector2.One;
+
     /// <summary>The upright box around the sprite, in the world.</summary>
-    public Rect Bounds => (Sprite?.Bounds ?? default).Transformed(Transform.LocalToWorld2D);
+    public Rect Bounds => (Sprite?.Bounds ?? default).Transformed(ToWorld);
+
+    Matrix3x2 ToWorld => Matrix3x2.CreateScale(Stretch) * Transform.LocalToWorld2D;
+
+    protected internal override void Draw(DrawList list)
+    {
+        if (Sprite is not null)
+            list.AddSprite(Sprite, ToWorld, Color * Tint);
+    }
+
+    protected internal override bool MayShowIn(DrawList list) => list.Shows(Bounds);
 }

@@ -22,10 +22,13 @@ public sealed class RectTransform : Component
     public event Action? Resized;
 
     /// <summary>Sets both anchors. Along an edge the pivot moves to that edge too.</summary>
+    [NotCloned]
     public Anchors Anchors
     {
+        get;
         set
         {
+            field = value;
             (anchorMin, anchorMax, pivot) = value switch
             {
                 Anchors.TopEdge => (Vector2.UnitY, Vector2.One, new(0.5f, 1)),
@@ -37,7 +40,7 @@ public sealed class RectTransform : Component
             };
             Settle();
         }
-    }
+    } = Anchors.Center;
 
     public Vector2 AnchorMin
     {
@@ -73,6 +76,7 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>From the lower anchor to the lower left corner.</summary>
+    [NotCloned]
     public Vector2 OffsetMin
     {
         get => AnchoredPosition - sizeDelta * pivot;
@@ -80,6 +84,7 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>From the upper anchor to the upper right corner.</summary>
+    [NotCloned]
     public Vector2 OffsetMax
     {
         get => AnchoredPosition + sizeDelta * (Vector2.One - pivot);

@@ -58,6 +58,7 @@ public static class Engine
             Resume(Phase.FixedUpdate);
         }
 
+        Pointers.Step();
         Scripts.PerFrame.Run();
         Tweens.Advance();
         FreeTween.AdvanceAll();
@@ -67,6 +68,7 @@ public static class Engine
 
         Scripts.Late.Run();
         Resume(Phase.LateUpdate);
+        Controls.Settle();
 
         Scripts.StartWaiting();
         Resume(Phase.EndOfFrame);

@@ -22,6 +22,13 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly Rect Union(Rect other) => FromMinMax(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
+    /// <summary>Of no width or no height when the two lie apart.</summary>
+    public readonly Rect Intersection(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return FromMinMax(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
+    }
+
     /// <summary>The smallest upright rectangle around this one once it is transformed.</summary>
     public readonly Rect Transformed(in Matrix3x2 by)
     {

@@ -11,5 +11,11 @@ public readonly record struct Padding(float Left, float Right, float Top, float 
     /// <summary>The padding at the left or at the top.</summary>
     public float Before(Axis axis) => axis == Axis.Horizontal ? Left : Top;
 
-    public static Padding Read(DataNode data) => default;
+    public static Padding Read(DataNode data) => (data is DataList ? data.As<float[]>() : [data.As<float>()]) switch
+    {
+        [var all] => new(all, all, all, all),
+        [var sides, var ends] => new(sides, sides, ends, ends),
+        [var left, var right, var top, var bottom] => new(left, right, top, bottom),
+        _ => throw data.Error("Padding takes one, two or four numbers."),
+    };
 }

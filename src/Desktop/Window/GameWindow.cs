@@ -1,0 +1,78 @@
+using SDL;
+using Tovoland.Media;
+using static SDL.SDL3;
+
+namespace Tovoland.Desktop;
+
+/// <summary>The native window, with the device and the painter that draw in it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Tovo Haven";
+    const int SmallestHeight = 240;
+
+    readonly SDL_Window* window;
+
+    GameWindow(int width, int height, SDL_WindowFlags flags)
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DisplayException("there is no display");
+        if (OperatingSystem.IsLinux())
+            flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL;
+        window = SDL_CreateWindow(Title, width, height, flags);
+        if (window is null)
+            throw new DisplayException("no window with OpenGL can be opened");
+        Device = new(window);
+        Painter = new(Device);
+        FitScreen();
+    }
+
+    public SdlDevice Device { get; }
+    public FramePainter Painter { get; }
+
+    /// <exception cref="DisplayException">There is no display, or no OpenGL.</exception>
+    public static GameWindow Open()
+    {
+        // Left to itself, SDL would fall back on a driver that shows nothing.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var opened = new GameWindow(Screen.DefaultWidth, Screen.Height, flags);
+        SDL_SetWindowMinimumSize(opened.window, SmallestHeight * 4 / 3, SmallestHeight);
+        return opened;
+    }
+
+    /// <summary>A window that nobody sees, which on Linux needs no display. It draws just what a real one does.</summary>
+    public static GameWindow Offscreen(int width, int height)
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        return new(width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public void FitScreen() => Screen.Fit(Device.Size.Width, Device.Size.Height);
+
+    /// <summary>From the window's own points, which on a dense display are larger than pixels.</summary>
+    public Vector2 PointToScreen(float x, float y) => PixelToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+
+    /// <summary>From a place that runs from 0 to 1 across the window.</summary>
+    public Vector2 FractionToScreen(float x, float y) => PixelToScreen(new(x * Device.Size.Width, y * Device.Size.Height));
+
+    public void ShowFrame()
+    {
+        Painter.Paint();
+        Device.Present();
+    }
+
+    public void Dispose()
+    {
+        Painter.Dispose();
+        Device.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    Vector2 PixelToScreen(Vector2 pixel) => new Letterbox(Device.Size, Screen.Size).ToScreen(pixel);
+}

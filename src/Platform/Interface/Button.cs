@@ -1,0 +1,29 @@
+namespace Tovoland.Platform;
+
+/// <summary>A control that can be clicked, through any graphic on or below its node.</summary>
+public sealed class Button : Component, IPointerClick
+{
+    public event Action? Clicked;
+
+    /// <summary>A button that is not interactable still keeps pointers from what lies behind it.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>What a template has the button call, before <see cref="Clicked"/> is raised.</summary>
+    public List<MethodCall> OnClick { get; set; } = [];
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (pointer.Button == PointerButton.Primary)
+            Click();
+    }
+
+    public void Click()
+    {
+        if (!IsLive || !Interactable || Node.GetAllInParents<CanvasGroup>().Exists(Forbids))
+            return;
+        OnClick.ForEach(call => call.Invoke());
+        Clicked?.Invoke();
+    }
+
+    static bool Forbids(CanvasGroup group) => group is { IsLive: true, Interactable: false };
+}
