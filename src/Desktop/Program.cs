@@ -28,6 +28,7 @@ static class Program
 
     static void Run(GameWindow window)
     {
+        Preferences.Open(new PreferenceFile(UserFolders.PreferencesPath));
         Engine.Launch(FirstScene);
         var (events, pacer) = (new WindowEvents(window), new FramePacer());
         while (!Engine.IsQuitting)

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Tovoland.Desktop;
 
-/// <summary>Draws through SDL's renderer. Never its software one, which gets rotated premultiplied quads wrong.</summary>
+/// <summary>
+/// Draws through SDL's renderer. Never its software one, which gets rotated premultiplied quads wrong.
+/// </summary>
 public sealed unsafe class SdlDevice : IGraphicsDevice, IDisposable
 {
     readonly SDL_Renderer* renderer;

@@ -2,14 +2,18 @@ using System.Diagnostics;
 
 namespace Tovoland.Desktop;
 
-/// <summary>Holds the loop to the engine's frame rate rather than the monitor's, since many speeds are per frame.</summary>
+/// <summary>
+/// Holds the loop to the engine's frame rate rather than the monitor's, since many speeds are per frame.
+/// </summary>
 sealed class FramePacer
 {
     readonly Stopwatch clock = Stopwatch.StartNew();
     TimeSpan due;
     TimeSpan lastFrame;
 
-    /// <summary>Sleeps until the next frame is due, and answers the seconds since the last. Lost time is not made up.</summary>
+    /// <summary>
+    /// Sleeps until the next frame is due, and answers the seconds since the last. Lost time is not made up.
+    /// </summary>
     public float Wait()
     {
         due += TimeSpan.FromSeconds(1.0 / Math.Max(1, Engine.TargetFrameRate));

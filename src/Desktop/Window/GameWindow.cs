@@ -44,7 +44,9 @@ public sealed unsafe class GameWindow : IDisposable
         return opened;
     }
 
-    /// <summary>A window that nobody sees, which on Linux needs no display. It draws just what a real one does.</summary>
+    /// <summary>
+    /// A window that nobody sees, which on Linux needs no display. It draws just what a real one does.
+    /// </summary>
     public static GameWindow Offscreen(int width, int height)
     {
         if (OperatingSystem.IsLinux())

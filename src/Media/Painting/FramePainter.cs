@@ -11,7 +11,9 @@ public sealed class FramePainter(IGraphicsDevice device) : IDisposable
     /// <summary>Screen points to a world unit while a room fills the view.</summary>
     const float RoomMagnification = 112.5f;
 
-    /// <summary>Frames between looks at what lies out of sight. The scale of a resized window is taken up then.</summary>
+    /// <summary>
+    /// Frames between looks at what lies out of sight. The scale of a resized window is taken up then.
+    /// </summary>
     const int SurveyInterval = 20;
 
     /// <summary>How far past the edges of the screen pictures are kept ready, in screens.</summary>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tovoland.Media;
 
-/// <summary>Where the logical screen lies among a window's pixels: centred, with bars where the shapes differ.</summary>
+/// <summary>
+/// Where the logical screen lies among a window's pixels: centred, with bars where the shapes differ.
+/// </summary>
 public readonly record struct Letterbox
 {
     public Letterbox(SKSizeI window, Vector2 screen)

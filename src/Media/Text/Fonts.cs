@@ -3,7 +3,9 @@ using Topten.RichTextKit;
 
 namespace Tovoland.Media;
 
-/// <summary>Chooses among the installed fonts: a round, friendly one if there is one, and then whatever has the letter.</summary>
+/// <summary>
+/// Chooses among the installed fonts: a round, friendly one if there is one, and then whatever has the letter.
+/// </summary>
 sealed class Fonts : FontMapper, ICharacterMatcher
 {
     static readonly string[] Preferred =

@@ -68,7 +68,9 @@ public sealed class Typesetter : ITypesetter
         TextColor = (SKColor)new SKColorF(span.Color.R, span.Color.G, span.Color.B, span.Color.A),
     };
 
-    /// <summary>The first letter decides. The Hebrew and Arabic scripts lie together, but for their ligatures.</summary>
+    /// <summary>
+    /// The first letter decides. The Hebrew and Arabic scripts lie together, but for their ligatures.
+    /// </summary>
     static bool BeginsRightToLeft(List<TextSpan> spans) => spans.SelectMany(span => span.Text).FirstOrDefault(char.IsLetter)
         is >= '\u0590' and <= '\u08ff' or >= '\ufb1d' and <= '\ufefc';
 

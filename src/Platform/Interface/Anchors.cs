@@ -1,6 +1,8 @@
 namespace Tovoland.Platform;
 
-/// <summary>The usual ways of tying a rectangle to its parent: to one of nine points, along an edge, or all round.</summary>
+/// <summary>
+/// The usual ways of tying a rectangle to its parent: to one of nine points, along an edge, or all round.
+/// </summary>
 public enum Anchors
 {
     TopLeft,

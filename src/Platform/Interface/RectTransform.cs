@@ -12,7 +12,9 @@ public sealed class RectTransform : Component
     Vector2 sizeDelta;
     Vector2 anchoredPosition;
 
-    /// <summary>The local position last written from here; any difference is a move made through the transform.</summary>
+    /// <summary>
+    /// The local position last written from here; any difference is a move made through the transform.
+    /// </summary>
     Vector2 placedAt;
 
     Transform? placedIn;

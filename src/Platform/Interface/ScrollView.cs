@@ -18,7 +18,9 @@ public class ScrollView : Script, IDragHandler, IWheelHandler
     Vector2 dragged;
     (Rect Content, Rect Viewport) announced;
 
-    /// <summary>Raised with the normalised position, in the late step, when the content has moved or been resized.</summary>
+    /// <summary>
+    /// Raised with the normalised position, in the late step, when the content has moved or been resized.
+    /// </summary>
     public event Action<Vector2>? ValueChanged;
 
     public RectTransform Content { get; set; } = null!;

@@ -1,6 +1,8 @@
 namespace Tovoland.Platform;
 
-/// <summary>Triangles, seen from both sides. Texture coordinates count from the bottom left, and repeat past 1.</summary>
+/// <summary>
+/// Triangles, seen from both sides. Texture coordinates count from the bottom left, and repeat past 1.
+/// </summary>
 public sealed class Mesh
 {
     public Vector3[] Vertices { get; set; } = [];
@@ -13,7 +15,9 @@ public sealed class Mesh
 
     public Vector2[] Uvs { get; set; } = [];
 
-    /// <summary>As of the last <see cref="RecalculateBounds"/>. A mesh whose bounds are out of sight is not drawn.</summary>
+    /// <summary>
+    /// As of the last <see cref="RecalculateBounds"/>. A mesh whose bounds are out of sight is not drawn.
+    /// </summary>
     public Rect Bounds { get; private set; }
 
     public void Clear() => (Vertices, Triangles, Colors, Uvs, Bounds) = ([], [], [], [], default);

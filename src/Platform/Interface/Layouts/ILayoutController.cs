@@ -1,6 +1,8 @@
 namespace Tovoland.Platform;
 
-/// <summary>A component that sets its own node's rectangle when a layout is rebuilt: widths first, then heights.</summary>
+/// <summary>
+/// A component that sets its own node's rectangle when a layout is rebuilt: widths first, then heights.
+/// </summary>
 public interface ILayoutController
 {
     void Arrange(Axis axis);

@@ -27,7 +27,9 @@ public static class Layout
     /// <summary>Lays out a rectangle and everything active below it.</summary>
     public static void RebuildNow(RectTransform rectangle) => Rebuild(rectangle.Node);
 
-    /// <summary>What the elements of a node ask for together. No value is negative, or preferred below the least.</summary>
+    /// <summary>
+    /// What the elements of a node ask for together. No value is negative, or preferred below the least.
+    /// </summary>
     public static LayoutSizes Measure(Node node, Axis axis)
     {
         (int Priority, float Size) min = (int.MinValue, 0), preferred = min, flexible = min;

@@ -1,6 +1,8 @@
 namespace Tovoland.Platform;
 
-/// <summary>Room kept free inside a rectangle. A template gives one number, two (sides, then ends) or all four.</summary>
+/// <summary>
+/// Room kept free inside a rectangle. A template gives one number, two (sides, then ends) or all four.
+/// </summary>
 public readonly record struct Padding(float Left, float Right, float Top, float Bottom) : IFromData<Padding>
 {
     public float Horizontal => Left + Right;

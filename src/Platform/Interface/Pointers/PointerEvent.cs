@@ -1,6 +1,8 @@
 namespace Tovoland.Platform;
 
-/// <summary>What a finger or the mouse is doing. Each pointer reuses its record: copy what must outlast the call.</summary>
+/// <summary>
+/// What a finger or the mouse is doing. Each pointer reuses its record: copy what must outlast the call.
+/// </summary>
 public sealed class PointerEvent
 {
     /// <summary>On the screen.</summary>

@@ -9,7 +9,9 @@ public interface IPointerDown
     void OnPointerDown(PointerEvent pointer);
 }
 
-/// <summary>Told when the press that began on it ends, wherever the pointer is, or turns into a drag of another.</summary>
+/// <summary>
+/// Told when the press that began on it ends, wherever the pointer is, or turns into a drag of another.
+/// </summary>
 public interface IPointerUp
 {
     void OnPointerUp(PointerEvent pointer);

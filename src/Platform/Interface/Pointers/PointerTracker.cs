@@ -1,6 +1,8 @@
 namespace Tovoland.Platform;
 
-/// <summary>Follows one finger, or the mouse, across the controls: what it is over, has pressed and is dragging.</summary>
+/// <summary>
+/// Follows one finger, or the mouse, across the controls: what it is over, has pressed and is dragging.
+/// </summary>
 sealed class PointerTracker
 {
     /// <summary>Screen points that a press must travel to become a drag.</summary>

@@ -12,13 +12,19 @@ public static class Pointers
         (mouse, Position, IsOverControl) = (new(), default, false);
     });
 
-    /// <summary>Where the pointer that acted last is: the finger whose event is being handled, or else the mouse.</summary>
+    /// <summary>
+    /// Where the pointer that acted last is: the finger whose event is being handled, or else the mouse.
+    /// </summary>
     public static Vector2 Position { get; private set; }
 
-    /// <summary>Whether a control was under any finger as this frame began or, with no finger down, under the mouse.</summary>
+    /// <summary>
+    /// Whether a control was under any finger as this frame began or, with no finger down, under the mouse.
+    /// </summary>
     public static bool IsOverControl { get; private set; }
 
-    /// <summary>Replaces a list's contents with the graphics under a screen point that take pointers, front first.</summary>
+    /// <summary>
+    /// Replaces a list's contents with the graphics under a screen point that take pointers, front first.
+    /// </summary>
     public static void Raycast(Vector2 screenPoint, List<Graphic> hits)
     {
         hits.Clear();

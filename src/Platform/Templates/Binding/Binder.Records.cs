@@ -14,7 +14,7 @@ sealed partial class Binder
         foreach (var (name, data) in entries)
         {
             var member = Member.Find(type, name) ?? throw data.Error($"{type.Name} has no field '{name}'.");
-            if (!settings.Contains(member))
+            if (member.IsCloned && !settings.Contains(member))
                 settings.Add(member);
             try
             {

@@ -13,6 +13,9 @@ sealed class Member(Type type, Func<object, object?> get, Action<object, object?
 
     public Type Type => type;
 
+    /// <summary>False for a property that is only another way of stating other settings.</summary>
+    public bool IsCloned { get; private init; } = true;
+
     public object? Get(object owner) => get(owner);
 
     public void Set(object owner, object? value) => set(owner, value);
@@ -47,7 +50,10 @@ sealed class Member(Type type, Func<object, object?> get, Action<object, object?
     static Member? Declare(Type owner, string name)
     {
         if (owner.GetProperty(name, Declared) is { CanWrite: true, CanRead: true } property)
-            return new(property.PropertyType, property.GetValue, property.SetValue);
+            return new(property.PropertyType, property.GetValue, property.SetValue)
+            {
+                IsCloned = !property.IsDefined(typeof(NotClonedAttribute)),
+            };
         var field = owner.GetField(name, Declared)
             ?? owner.GetField($"<{name}>k__BackingField", Declared)
             ?? owner.GetField($"<{name}>P", Declared);
