@@ -11,6 +11,7 @@ static class Program
           art FOLDER OUT.png                  a labelled sheet of the drawings in a folder of Data/Art
           art DRAWING OUT.png                 a drawing and each of its groups, hidden ones too
           template NAME OUT.png [X Y HEIGHT]  a template: all of it, or a view so many units high
+          sounds OUT.png [TEXT...]            waveforms and spectrograms of all sounds, or of those so named
         """;
 
     static int Main(string[] arguments)
@@ -36,6 +37,7 @@ static class Program
         ["template", var name, var path] => (TemplateView.Render(host, name), path),
         ["template", var name, var path, var x, var y, var height] =>
             (TemplateView.Render(host, name, new(Number(x), Number(y)), Number(height)), path),
+        ["sounds", var path, .. var filters] => (SoundSheet.Render(filters), path),
         _ => null,
     };
 
