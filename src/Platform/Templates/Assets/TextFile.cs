@@ -1,11 +1,11 @@
 namespace Tovoland.Platform;
 
 /// <summary>
-/// A packaged text, named by its path without the ending: below "Text", or from the data folder itself.
+/// A packaged text, named by its path without the ending: below "Text" or "Resources", or from the data folder itself.
 /// </summary>
 public sealed record TextFile(string Name, string Text) : IAsset<TextFile>
 {
-    static readonly string[] Folders = ["Text/", ""];
+    static readonly string[] Folders = ["Text/", "Resources/", ""];
     static readonly string[] Endings = [".json", ".csv", ".txt"];
 
     public static TextFile? Load(string name) => Folders
