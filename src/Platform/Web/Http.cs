@@ -5,7 +5,8 @@ public static class Http
 {
     public static IHttpTransport Transport { get; set; } = new NetworkTransport();
 
-    public static HttpCall Get(string url) => new(Transport, new(url));
+    public static HttpCall Get(string url, params (string Name, string Value)[] headers) =>
+        new(Transport, new(url) { Headers = headers });
 
     public static HttpCall PostForm(string url, params (string Name, string Value)[] fields) =>
         new(Transport, new(url, fields.ToDictionary()));

@@ -20,6 +20,8 @@ public sealed class NetworkTransport(float timeoutSeconds = 30, int maxBytes = 1
         try
         {
             using var message = new HttpRequestMessage(HttpMethod.Get, address);
+            foreach (var (name, value) in request.Headers)
+                message.Headers.TryAddWithoutValidation(name, value);
             if (request.Form is not null)
                 (message.Method, message.Content) = (HttpMethod.Post, new FormUrlEncodedContent(request.Form));
             using var response = await client.Value.SendAsync(message, token).ConfigureAwait(false);

@@ -25,8 +25,8 @@ public sealed class PackagedDataTests
     public void AListingSurvivesBeingSavedAsAscii()
     {
         using var host = new TestHost();
-        foreach (var file in new[] { "list.json", "top.json", "twice.json", "a/twice.json", "a/b/šuo.json", "a/x.txt" })
-            host.WriteData($"Resources/pets/{file}", "{}");
+        string[] files = ["list.json", "top.json", "twice.json", "a/twice.json", "a/b/šuo.json", "a/x.txt"];
+        foreach (var file in files) host.WriteData($"Resources/pets/{file}", "{}");
         var root = Path.Join(DataFolder.Overlay, "Resources/pets/");
         var author = new Node().Add<PetListing>();
 

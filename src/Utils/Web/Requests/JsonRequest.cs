@@ -1,0 +1,59 @@
+using System.Text;
+
+namespace Tovoland.Services.Utils;
+
+/// <summary>
+/// Posts JSON and reads the answer, which must be plain ASCII. An answer that parses is kept in the preferences, so
+/// each version is asked for only once.
+/// </summary>
+public class JsonRequest<T>(string url, string json, string version) : ServerRequest
+{
+    protected readonly string m_Url = url;
+    protected readonly string m_IniJson = json;
+    protected readonly string m_Version = version;
+    protected T? m_T;
+    protected string m_Json = "";
+
+    string CacheKey => $"Json_{typeof(T).FullName}_{m_Version}";
+
+    public T? GetObject() => m_T;
+
+    public string GetJson() => m_Json;
+
+    public string GetCached() => Preferences.GetString(CacheKey);
+
+    public void SaveCache(string json)
+    {
+        Preferences.SetString(CacheKey, json);
+        Preferences.Save();
+    }
+
+    public override bool Run()
+    {
+        if (GetCached() is not { Length: > 0 } cached)
+        {
+            Www = Http.PostForm(m_Url, ("text", m_IniJson));
+            return true;
+        }
+
+        Data = Encoding.ASCII.GetBytes(cached);
+        State = ServerRequestState.Completed;
+        Completed();
+        return false;
+    }
+
+    public override void Completed()
+    {
+        var text = Encoding.ASCII.GetString(Data!);
+        m_T = Json.Parse<T>(text);
+        m_Json = text;
+        SaveCache(text);
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        m_T = default;
+        m_Json = "";
+    }
+}

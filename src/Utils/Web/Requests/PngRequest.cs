@@ -1,0 +1,33 @@
+namespace Tovoland.Services.Utils;
+
+/// <summary>Downloads an image. Only web addresses are fetched, and a body that is no image is a failure.</summary>
+public class PngRequest(string url, string name) : ServerRequest
+{
+    protected readonly string m_Url = url;
+    protected readonly string m_Name = name;
+    protected Texture? m_Texture;
+
+    public string GetName() => m_Name;
+
+    public Texture? GetTexture() => m_Texture;
+
+    public override bool Run()
+    {
+        Www = Http.Get(m_Url);
+        return true;
+    }
+
+    public override void Completed()
+    {
+        Www?.Dispose();
+        m_Texture = ImageFiles.Decode(Data!, m_Url);
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        m_Texture = null;
+    }
+
+    public override string ToString() => $"Png file {m_Url} {m_Name}";
+}

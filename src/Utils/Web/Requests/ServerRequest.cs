@@ -1,0 +1,39 @@
+namespace Tovoland.Services.Utils;
+
+/// <summary>
+/// Knows how to start one web call and what to do with its body. A <see cref="UniversalServerNegotiator"/> runs it,
+/// and its creator polls <see cref="State"/>.
+/// </summary>
+public class ServerRequest
+{
+    /// <summary>The web call of the latest attempt.</summary>
+    public HttpCall? Www;
+
+    public byte[]? Data;
+    public ServerRequestState State;
+
+    /// <summary>The retries that are left. Starting the request again does not restore them.</summary>
+    public int Tries = ServerRequestConstant.DefaultTries;
+
+    public int RetryWait = ServerRequestConstant.defaultRetryWait;
+
+    public byte[]? GetData() => Data;
+
+    /// <returns>True to go on with the body although the web call reported an error.</returns>
+    public virtual bool HandleError() => false;
+
+    public virtual void SetData(byte[]? data) =>
+        Data = data is { Length: > 0 } ? data : throw new Exception("Empty data received");
+
+    /// <summary>Turns <see cref="Data"/> into the result. Throwing makes the attempt a failed one.</summary>
+    public virtual void Completed() { }
+
+    /// <returns>Whether a web call was started that must be waited for.</returns>
+    public virtual bool Run() => true;
+
+    public virtual void Reset()
+    {
+        Data = null;
+        State = ServerRequestState.Initial;
+    }
+}

@@ -1,0 +1,138 @@
+namespace Tovoland.Services.Utils;
+
+/// <summary>
+/// The base of the clients of the cross-promotion server. It fetches a description and then the images that a subclass
+/// picks from it, and stores them once everything has arrived.
+/// </summary>
+public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotiator
+{
+    static readonly char[] Separators = ['/', '\\'];
+
+    /// <summary>The exchange in progress; null when idle.</summary>
+    protected JsonRequest<T>? m_JsonRequest;
+
+    /// <summary>Null until <see cref="RequestPngs"/> has made the list.</summary>
+    protected List<PngRequest>? m_PngRequests;
+
+    protected readonly string m_PrefsKey = prefsKey;
+
+    /// <summary>Where a subclass makes <see cref="m_JsonRequest"/> and starts it.</summary>
+    protected virtual void DownloadMainJson(string version) { }
+
+    /// <summary>Must either make <see cref="m_PngRequests"/>, which may stay empty, or end the exchange.</summary>
+    protected virtual void RequestPngs(T objects)
+    {
+        Log.Info($"Json no requests for pngs{this}");
+        m_JsonRequest = null;
+    }
+
+    protected virtual void DownloadedSuccessfull() { }
+
+    /// <summary>Names and versions come from the server, so neither may lead out of the image folder.</summary>
+    protected virtual void SaveFile(string path, byte[] bytes, string name)
+    {
+        if (name.IndexOfAny(Separators) >= 0) throw new ArgumentException($"'{name}' is no file name.", nameof(name));
+        RejectClimbing(path);
+
+        Directory.CreateDirectory(path);
+        File.WriteAllBytes(path + name, bytes);
+    }
+
+    protected virtual void SaveFileFrom64(string path, string s, string name) =>
+        SaveFile(path, Convert.FromBase64String(s), name);
+
+    /// <summary>File names are appended as they are, so an override ends its folder with "/".</summary>
+    protected virtual string GetPersistentPath() => UserFolders.Persistent;
+
+    protected void AddPngRequest(string url, string name)
+    {
+        var request = new PngRequest(url, name);
+        Request(request);
+        m_PngRequests!.Add(request);
+    }
+
+    /// <summary>Running downloads go on, but their results are no longer looked at.</summary>
+    protected void Stop()
+    {
+        m_JsonRequest = null;
+        m_PngRequests = null;
+    }
+
+    /// <summary>Null when the image is not available; only a missing file goes unlogged.</summary>
+    protected Texture? LoadPersistentImage(string path)
+    {
+        try
+        {
+            RejectClimbing(path);
+            return File.Exists(path) ? ImageFiles.Decode(File.ReadAllBytes(path), path) : null;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+            return null;
+        }
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (m_JsonRequest is null) return;
+
+        try
+        {
+            Poll(m_JsonRequest);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+            Stop();
+        }
+    }
+
+    static void RejectClimbing(string path)
+    {
+        if (path.Split(Separators).Contains(".."))
+            throw new ArgumentException($"'{path}' leads out of its folder.", nameof(path));
+    }
+
+    void Poll(JsonRequest<T> description)
+    {
+        switch (description.State)
+        {
+            case ServerRequestState.Error:
+                Log.Error($"Cant download json request so abort update {this}");
+                Stop();
+                break;
+            case ServerRequestState.Completed when m_PngRequests is { } images:
+                PollImages(description, images);
+                break;
+            case ServerRequestState.Completed:
+                Log.Debug($"PNGS {this}");
+                RequestPngs(description.GetObject()!);
+                break;
+        }
+    }
+
+    void PollImages(JsonRequest<T> description, List<PngRequest> images)
+    {
+        if (images.Exists(static image => image.State == ServerRequestState.Error))
+        {
+            Log.Error($"Textures download has errors {this}");
+            Stop();
+        }
+        else if (images.TrueForAll(static image => image.State == ServerRequestState.Completed))
+        {
+            Log.Info($"FULL OK {this}");
+            Store(description, images);
+            Stop();
+        }
+    }
+
+    void Store(JsonRequest<T> description, List<PngRequest> images)
+    {
+        foreach (var image in images) SaveFile(GetPersistentPath(), image.Data!, $"{image.GetName()}.png");
+        Preferences.SetString(m_PrefsKey, description.GetJson());
+        Preferences.Save();
+        Log.Info($"FINISHED {this} {m_PrefsKey}");
+        DownloadedSuccessfull();
+    }
+}

@@ -1,0 +1,64 @@
+using System.Collections;
+
+namespace Tovoland.Services.Utils;
+
+/// <summary>Runs server requests, and tries the failed ones again for as long as they allow. It logs nothing.</summary>
+public class UniversalServerNegotiator : Script
+{
+    public void Request(ServerRequest request)
+    {
+        request.Reset();
+        if (request.Run()) StartRoutine(RequestRoutine(request));
+    }
+
+    protected virtual void Retry(ServerRequest request)
+    {
+        if (request.Tries <= 0)
+        {
+            CompletionFailed(request);
+            return;
+        }
+
+        request.Tries--;
+        request.Reset();
+        StartRoutine(RetryRoutine(request));
+    }
+
+    /// <summary>Not called for an answer that came from the cache.</summary>
+    protected virtual void CompletionSuccessfull(ServerRequest request) { }
+
+    protected virtual void CompletionFailed(ServerRequest request) { }
+
+    IEnumerator RequestRoutine(ServerRequest request)
+    {
+        while (request.Www is { IsDone: false }) yield return null;
+
+        try
+        {
+            Receive(request);
+        }
+        catch (Exception)
+        {
+            request.State = ServerRequestState.Error;
+        }
+
+        if (request.State == ServerRequestState.Error) Retry(request);
+    }
+
+    void Receive(ServerRequest request)
+    {
+        if (request.Www?.Error is { Length: > 0 } error && !request.HandleError())
+            throw new Exception($"Receive error : {error}");
+
+        request.SetData(request.Www?.Bytes);
+        request.Completed();
+        request.State = ServerRequestState.Completed;
+        CompletionSuccessfull(request);
+    }
+
+    IEnumerator RetryRoutine(ServerRequest request)
+    {
+        yield return Wait.Seconds(request.RetryWait);
+        Request(request);
+    }
+}
