@@ -14,6 +14,16 @@ public static partial class Extensions
         return subj;
     }
 
+    /// <summary>The clicks of a button, for the lifetime of the tracker.</summary>
+    public static IRxObservable2<Unit> ToRxObservable(this Button evt, ITracker tracker)
+    {
+        var subj = new Subject2<Unit>();
+        Action listener = () => subj.Push(Unit._);
+        evt.Clicked += listener;
+        tracker.Track(() => evt.Clicked -= listener);
+        return subj;
+    }
+
     public static IRxObservable2<A> ToRxObservable<A>(this AsyncTrigger<A> a, ITracker tracker)
     {
         var subj = new Subject2<A>();

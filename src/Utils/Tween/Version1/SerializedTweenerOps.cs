@@ -23,6 +23,16 @@ public static class SerializedTweenerOps
         public static readonly Extract<Vector3, Transform> localScale = t => t.LocalScale;
         public static readonly Extract<Vector3, Transform> localEulerAngles = t => t.LocalAngles;
         public static readonly Extract<Quaternion, Transform> rotation = t => t.Rotation;
+        public static readonly Extract<Color, Light> lightColor = light => light.Color;
+        public static readonly Extract<float, Light> lightIntensity = light => light.Intensity;
         public static readonly Extract<Color, SpriteRenderer> spriteRendererColor = sprite => sprite.Color;
+        public static readonly Extract<Color, Renderer> rendererTint = renderer => renderer.OwnMaterial.Color;
+        public static readonly Extract<Vector2, RectTransform> anchoredPosition = t => t.AnchoredPosition;
+        public static readonly Extract<Color, Graphic> graphicColor = graphic => graphic.Color;
+        public static readonly Extract<float, Graphic> graphicColorAlpha = graphic => graphic.Color.A;
+        public static readonly Extract<Color, Label> textColor = label => label.Color;
+        public static readonly Extract<float, CanvasGroup> canvasGroupAlpha = group => group.Alpha;
+        public static readonly Extract<float, Image> imageFillAmount = image => image.FillAmount;
+        public static readonly Extract<Color, Shadow> shadowEffectColor = shadow => shadow.Color;
     }
 }
