@@ -14,17 +14,20 @@ public sealed class SoftwareDevice(int width, int height) : IGraphicsDevice, IDi
 
     public void Clear(Color color) => surface.Canvas.Clear(new SKColorF(color.R, color.G, color.B));
 
-    public void Draw(IDeviceTexture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, SKRectI clip, bool blend)
+    public void Draw(
+        IDeviceTexture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, SKRectI clip, bool blend)
     {
         using var image = texture is Bitmap bitmap ? SKImage.FromPixels(bitmap.Pixels.PeekPixels()) : null;
-        using var shader = image?.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear));
+        using var shader = image?.ToShader(
+            SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear));
         using var paint = new SKPaint { Color = SKColors.White, Shader = shader };
         var corners = vertices.ToArray();
         corners = [.. indices.ToArray().Select(index => corners[index])];
+        var texels = new Vector2(image?.Width ?? 1, image?.Height ?? 1);
         using var triangles = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
             Array.ConvertAll(corners, corner => (SKPoint)corner.Position),
-            image is null ? null : Array.ConvertAll(corners, corner => new SKPoint(corner.Uv.X * image.Width, corner.Uv.Y * image.Height)),
+            Array.ConvertAll(corners, corner => (SKPoint)(corner.Uv * texels)),
             Array.ConvertAll(corners, corner => Straight(corner.Color)));
         surface.Canvas.Save();
         surface.Canvas.ClipRect(clip);

@@ -40,7 +40,8 @@ public sealed unsafe class SdlDevice : IGraphicsDevice, IDisposable
         SDL_RenderClear(renderer);
     }
 
-    public void Draw(IDeviceTexture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, SKRectI clip, bool blend)
+    public void Draw(
+        IDeviceTexture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, SKRectI clip, bool blend)
     {
         if (clip != currentClip)
         {

@@ -11,7 +11,8 @@ sealed unsafe class SdlTexture(SDL_Renderer* renderer, int width, int height) : 
     public SDL_Texture* Handle { get; } =
         SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
 
-    public static SDL_Rect ToSdl(SKRectI area) => new() { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+    public static SDL_Rect ToSdl(SKRectI area) =>
+        new() { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
 
     public void Upload(SKRectI area, ReadOnlySpan<Color32> pixels, int stride)
     {

@@ -38,7 +38,8 @@ public sealed unsafe class GameWindow : IDisposable
         // Left to itself, SDL would fall back on a driver that shows nothing.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
-        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var opened = new GameWindow(Screen.DefaultWidth, Screen.Height, flags);
         SDL_SetWindowMinimumSize(opened.window, SmallestHeight * 4 / 3, SmallestHeight);
         return opened;
@@ -57,10 +58,12 @@ public sealed unsafe class GameWindow : IDisposable
     public void FitScreen() => Screen.Fit(Device.Size.Width, Device.Size.Height);
 
     /// <summary>From the window's own points, which on a dense display are larger than pixels.</summary>
-    public Vector2 PointToScreen(float x, float y) => PixelToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+    public Vector2 PointToScreen(float x, float y) =>
+        PixelToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
     /// <summary>From a place that runs from 0 to 1 across the window.</summary>
-    public Vector2 FractionToScreen(float x, float y) => PixelToScreen(new(x * Device.Size.Width, y * Device.Size.Height));
+    public Vector2 FractionToScreen(float x, float y) =>
+        PixelToScreen(new(x * Device.Size.Width, y * Device.Size.Height));
 
     public void ShowFrame()
     {

@@ -35,8 +35,10 @@ sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_MOUSE_MOTION:
                 Input.ReportMouseMove(window.PointToScreen(happening.motion.x, happening.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happening.button.button == SDL_BUTTON_LEFT:
-                Input.ReportMouseButton(happening.button.down, window.PointToScreen(happening.button.x, happening.button.y));
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when happening.button.button == SDL_BUTTON_LEFT:
+                Input.ReportMouseButton(
+                    happening.button.down, window.PointToScreen(happening.button.x, happening.button.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.ReportWheel(new(happening.wheel.x, happening.wheel.y));

@@ -24,7 +24,8 @@ public sealed class Picture(SKPicture recording, SKRect bounds)
 
     /// <summary>Fills RGBA pixels with one area of the picture, enlarged by a scale.</summary>
     /// <param name="area">In the pixels of the enlarged picture.</param>
-    public unsafe void Rasterise(float scale, SKRectI area, Span<Color32> pixels, SKAlphaType alpha = SKAlphaType.Premul)
+    public unsafe void Rasterise(
+        float scale, SKRectI area, Span<Color32> pixels, SKAlphaType alpha = SKAlphaType.Premul)
     {
         pixels.Clear();
         var format = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, alpha);

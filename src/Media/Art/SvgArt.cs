@@ -22,7 +22,8 @@ public sealed class SvgArt : IArtSource
     }));
 
     public Drawing Read(string name, string path) =>
-        drawings.GetOrAdd((path, File.GetLastWriteTimeUtc(path)), _ => new(() => Compose(name, SvgFile.Read(path)))).Value;
+        drawings.GetOrAdd((path, File.GetLastWriteTimeUtc(path)),
+            _ => new(() => Compose(name, SvgFile.Read(path)))).Value;
 
     public Texture Rasterise(Sprite sprite)
     {
@@ -38,7 +39,8 @@ public sealed class SvgArt : IArtSource
     {
         // The insets of a nine-slice count from the edges of the page.
         var picture = file.Slice == default ? file.Whole : file.Whole.Framed(file.ViewBox);
-        var whole = new Sprite(name, InWorld(picture.Bounds, default), picture) { Border = file.Slice / Sprite.PixelsPerUnit };
+        var border = file.Slice / Sprite.PixelsPerUnit;
+        var whole = new Sprite(name, InWorld(picture.Bounds, default), picture) { Border = border };
         return new(whole, [.. file.Parts.Select(part => new DrawingPart(
             part.Id,
             InWorld(part.Pivot),

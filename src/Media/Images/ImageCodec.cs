@@ -13,8 +13,9 @@ public sealed class ImageCodec : IImageCodec
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec?.Info is not { Width: > 0 and <= LongestSide and var width, Height: > 0 and <= LongestSide and var height })
+        if (codec?.Info is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide })
             return null;
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
         var pixels = new Color32[width * height];
         fixed (Color32* target = pixels)
             return codec.GetPixels(Format(width, height), (nint)target) == SKCodecResult.Success

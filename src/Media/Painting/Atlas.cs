@@ -23,7 +23,8 @@ sealed class Atlas(IGraphicsDevice device) : IDisposable
                 return (pages[i], place);
 
         var budget = (long)BudgetInScreens * device.Size.Width * device.Size.Height / (AtlasPage.Size * AtlasPage.Size);
-        while (pages.Count > budget && pages.MinBy(page => page.LastUsed) is { } stale && frame - stale.LastUsed > RecentFrames)
+        while (pages.Count > budget
+            && pages.MinBy(page => page.LastUsed) is { } stale && frame - stale.LastUsed > RecentFrames)
         {
             stale.Dispose();
             pages.Remove(stale);

@@ -56,7 +56,7 @@ sealed class Batcher(IGraphicsDevice device)
         indices.Clear();
     }
 
-    static Color Premultiplied(Color color)
+    public static Color Premultiplied(Color color)
     {
         var limited = Vector4.Clamp(new(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One);
         return new(limited.X * limited.W, limited.Y * limited.W, limited.Z * limited.W, limited.W);

@@ -116,11 +116,14 @@ public sealed class FramePainter(IGraphicsDevice device) : IDisposable
 
     void PaintTiles(in DrawItem item, Raster raster)
     {
-        Matrix3x2.Invert(ToPicture(item.Sprite!, raster.Picture) * Matrix3x2.CreateScale(raster.Scale), out var toSprite);
+        var toRaster = ToPicture(item.Sprite!, raster.Picture) * Matrix3x2.CreateScale(raster.Scale);
+        Matrix3x2.Invert(toRaster, out var toSprite);
         var toPixels = toSprite * item.ToScreen * letterbox.ToPixels;
         if (item.CrispAt > 0)
             toPixels.Translation = Vector2.Round(toPixels.Translation);
-        var region = Region(item, raster.Picture).Transformed(Matrix3x2.CreateScale(raster.Scale));
+        var region = item.Region.Transformed(toRaster);
+
+        // A whole sprite keeps the soft pixels just outside its bounds.
         if (item.Region == item.Sprite!.Bounds)
             region = Rect.FromCenter(region.Center, region.Size + new Vector2(4));
         var clip = InPixels(item.Clip);
@@ -137,7 +140,8 @@ public sealed class FramePainter(IGraphicsDevice device) : IDisposable
             if (area.Width <= 0 || area.Height <= 0 || tile.PlainColor is { A: 0 })
                 continue;
             tile.Page?.LastUsed = rasters.Frame;
-            var uv = Rect.FromMinMax((area.Min + tile.PageOffset) / AtlasPage.Size, (area.Max + tile.PageOffset) / AtlasPage.Size);
+            var uv = Rect.FromMinMax(
+                (area.Min + tile.PageOffset) / AtlasPage.Size, (area.Max + tile.PageOffset) / AtlasPage.Size);
             batcher.Use(tile.Page?.Texture, clip, blend: !tile.IsOpaque || item.Color.A < 1);
             batcher.AddQuad(area, toPixels, uv, item.Color * (tile.PlainColor ?? Color.White));
         }

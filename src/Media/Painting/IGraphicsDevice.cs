@@ -12,7 +12,8 @@ public interface IGraphicsDevice
     void Clear(Color color);
 
     /// <param name="blend">False when everything drawn is opaque, which is quicker.</param>
-    void Draw(IDeviceTexture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, SKRectI clip, bool blend);
+    void Draw(
+        IDeviceTexture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, SKRectI clip, bool blend);
 
     /// <summary>What has been drawn since the last clearing.</summary>
     Texture ReadPixels();

@@ -29,7 +29,8 @@ sealed class Raster
     /// <summary>The tiles that touch an area, given in the units of the picture.</summary>
     public TileRange Under(Rect area)
     {
-        var (origin, count) = (new Vector2(extent.Left, extent.Top), new Vector2(tiles.GetLength(0), tiles.GetLength(1)));
+        var origin = new Vector2(extent.Left, extent.Top);
+        var count = new Vector2(tiles.GetLength(0), tiles.GetLength(1));
         var first = Vector2.Clamp((area.Min * Scale - origin) / TileSize, Vector2.Zero, count);
         var end = Vector2.Clamp((area.Max * Scale - origin) / TileSize, Vector2.Zero, count);
         return new(this, (int)first.X, (int)first.Y, (int)MathF.Ceiling(end.X), (int)MathF.Ceiling(end.Y));

@@ -28,8 +28,7 @@ sealed class TextureCache(IGraphicsDevice device) : IDisposable
     IDeviceTexture Upload(Texture texture)
     {
         var copy = device.CreateTexture(texture.Width, texture.Height);
-        var pixels = Array.ConvertAll(texture.Pixels, pixel => new Color32(
-            (byte)(pixel.R * pixel.A / 255), (byte)(pixel.G * pixel.A / 255), (byte)(pixel.B * pixel.A / 255), pixel.A));
+        var pixels = Array.ConvertAll(texture.Pixels, pixel => (Color32)Batcher.Premultiplied(pixel));
         copy.Upload(SKRectI.Create(texture.Width, texture.Height), pixels, texture.Width);
         return copy;
     }

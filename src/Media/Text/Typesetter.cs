@@ -26,7 +26,8 @@ public sealed class Typesetter : ITypesetter
             FontMapper = fonts.Value,
             MaxWidth = order.Width,
             BaseDirection = isRightToLeft ? TextDirection.RTL : TextDirection.LTR,
-            Alignment = alignment switch { 0 => TextAlignment.Left, 1 => TextAlignment.Right, _ => TextAlignment.Center },
+            Alignment =
+                alignment switch { 0 => TextAlignment.Left, 1 => TextAlignment.Right, _ => TextAlignment.Center },
         };
         var links = new Dictionary<IStyle, TextLink>(ReferenceEqualityComparer.Instance);
         foreach (var span in spans)
@@ -71,14 +72,17 @@ public sealed class Typesetter : ITypesetter
     /// <summary>
     /// The first letter decides. The Hebrew and Arabic scripts lie together, but for their ligatures.
     /// </summary>
-    static bool BeginsRightToLeft(List<TextSpan> spans) => spans.SelectMany(span => span.Text).FirstOrDefault(char.IsLetter)
-        is >= '\u0590' and <= '\u08ff' or >= '\ufb1d' and <= '\ufefc';
+    static bool BeginsRightToLeft(List<TextSpan> spans) =>
+        spans.SelectMany(span => span.Text).FirstOrDefault(char.IsLetter)
+            is >= '\u0590' and <= '\u08ff' or >= '\ufb1d' and <= '\ufefc';
 
     /// <summary>Scripts that put no spaces between words may break anywhere.</summary>
     static bool SplitsWords(TextBlock block)
     {
         const int firstUnspacedScript = 0x0e00;
-        bool IsLetter(int index) => block.CodePoints[index] is < firstUnspacedScript and var code && char.IsLetter((char)code);
-        return block.Lines.Any(line => line.Start > 0 && line.Length > 0 && IsLetter(line.Start - 1) && IsLetter(line.Start));
+        bool IsLetter(int index) =>
+            block.CodePoints[index] is < firstUnspacedScript and var code && char.IsLetter((char)code);
+        return block.Lines.Any(line =>
+            line.Start > 0 && line.Length > 0 && IsLetter(line.Start - 1) && IsLetter(line.Start));
     }
 }

@@ -49,11 +49,13 @@ public sealed partial class DrawList
     /// <param name="borderScale">Units of the target to a unit of the sprite's border.</param>
     public void AddSliced(Sprite sprite, Rect target, float borderScale, in Matrix3x2 toWorld, Color color)
     {
-        var (bounds, near, far) = (sprite.Bounds, sprite.Border.AsVector2(), new Vector2(sprite.Border.Z, sprite.Border.W));
+        var (bounds, border) = (sprite.Bounds, sprite.Border);
+        Vector2 near = new(border.X, border.Y), far = new(border.Z, border.W);
         var room = target.Size / Vector2.Max(near + far, new(float.Epsilon));
         borderScale = MathF.Min(borderScale, MathF.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> from = [bounds.Min, bounds.Min + near, bounds.Max - far, bounds.Max];
-        ReadOnlySpan<Vector2> to = [target.Min, target.Min + near * borderScale, target.Max - far * borderScale, target.Max];
+        ReadOnlySpan<Vector2> to =
+            [target.Min, target.Min + near * borderScale, target.Max - far * borderScale, target.Max];
         var magnification = MagnificationOf(toWorld) * borderScale;
         for (var row = 0; row < 3; row++)
             for (var column = 0; column < 3; column++)

@@ -106,7 +106,8 @@ public sealed class Canvas : Renderer
         for (var i = children.Count - 1; i >= 0; i--)
             if (Belongs(children[i].Node))
                 Raycast(children[i].Node, point, camera, hits);
-        if (node.Get<Graphic>() is { IsLive: true, RaycastTarget: true } graphic && node.RectTransform.Contains(point, camera))
+        if (node.Get<Graphic>() is { IsLive: true, RaycastTarget: true } graphic
+            && node.RectTransform.Contains(point, camera))
             hits.Add(graphic);
     }
 }

@@ -60,7 +60,8 @@ public class ScrollView : Script, IDragHandler, IWheelHandler
         {
             var bounds = Content.Rect;
             for (var at = Content.Transform; at is not null && at != Viewport.Transform; at = at.Parent)
-                bounds = bounds.Transformed(Matrix3x2.CreateScale(at.LocalScale.XY) with { Translation = at.LocalPosition.XY });
+                bounds = bounds.Transformed(
+                    Matrix3x2.CreateScale(at.LocalScale.XY) with { Translation = at.LocalPosition.XY });
             return bounds;
         }
     }

@@ -77,7 +77,9 @@ public sealed class SvgFile
         if (!IsNamedGroup(group))
             return new($"part-{index}", default, false, painter.Record(run.Where(one => !one.IsHidden()), ViewBox));
 
-        var pivot = group.Numbers("data-pivot") is [var x, var y] ? new(x, y) : group.Matrix("transform").MapPoint(0, 0);
+        var pivot = group.Numbers("data-pivot") is [var x, var y]
+            ? new(x, y)
+            : group.Matrix("transform").MapPoint(0, 0);
         return new(group.Text("id")!, pivot, group.IsHidden(), painter.Record(run, ViewBox));
     }
 

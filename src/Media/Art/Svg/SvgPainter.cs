@@ -125,7 +125,8 @@ sealed class SvgPainter : IDisposable
         paint.StrokeCap = pen.Cap;
         paint.StrokeJoin = pen.Join;
         paint.StrokeMiter = pen.MiterLimit;
-        using var dashes = pen.Dashes is [] ? null : SKPathEffect.CreateDash([.. pen.Dashes, .. pen.Dashes], pen.DashOffset);
+        using var dashes =
+            pen.Dashes is [] ? null : SKPathEffect.CreateDash([.. pen.Dashes, .. pen.Dashes], pen.DashOffset);
         paint.PathEffect = dashes;
         canvas.DrawPath(Outline(shape), paint);
     }
@@ -136,7 +137,8 @@ sealed class SvgPainter : IDisposable
         var source = ink.StartsWith("url(", StringComparison.Ordinal) ? Target(shape, ink) : null;
         var pattern = source?.Name.LocalName == "pattern" ? Pattern(source) : null;
         using var gradient = source is null || pattern is not null ? null : Gradient(source, Outline(shape));
-        SKColorF color = source is null ? shape.ParseColor(ink == "currentColor" ? pen.CurrentColor : ink) : SKColors.Black;
+        SKColorF color =
+            source is null ? shape.ParseColor(ink == "currentColor" ? pen.CurrentColor : ink) : SKColors.Black;
         paint.Reset();
         paint.IsAntialias = true;
         paint.ColorF = color.WithAlpha(color.Alpha * opacity);

@@ -66,7 +66,8 @@ static class SvgValues
             int open = rest.IndexOf('('), close = rest.IndexOf(')');
             if (open < 0 || close < open)
                 throw element.Fault($"'{rest}' is not a transform.");
-            matrix = matrix.PreConcat(Step(element, rest[..open].Trim(), element.ParseNumbers(rest[(open + 1)..close])));
+            matrix = matrix.PreConcat(
+                Step(element, rest[..open].Trim(), element.ParseNumbers(rest[(open + 1)..close])));
             rest = rest[(close + 1)..];
         }
         return matrix;
@@ -83,7 +84,8 @@ static class SvgValues
         for (var hasPoint = text[0] == '.'; length < text.Length; length++)
         {
             var next = text[length];
-            var belongs = next == '.' ? !hasPoint : char.IsLetterOrDigit(next) || next == '-' && text[length - 1] == 'e';
+            var belongs =
+                next == '.' ? !hasPoint : char.IsLetterOrDigit(next) || next == '-' && text[length - 1] == 'e';
             if (!belongs)
                 break;
             hasPoint |= next == '.';

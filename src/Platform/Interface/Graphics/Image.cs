@@ -44,16 +44,17 @@ public sealed class Image : Graphic, ILayoutElement
         else if (Sprite.IsSliced)
             list.AddSliced(Sprite, Filled(rect), BorderScale * Sprite.PixelsPerUnit, toWorld, color);
         else
-            list.AddRegion(Sprite, Filled(Sprite.Bounds), DrawList.Stretch(Sprite.Bounds, Fitted(Sprite, rect)) * toWorld, color);
+            list.AddRegion(Sprite, Filled(Sprite.Bounds), Fitting(Sprite.Bounds, rect) * toWorld, color);
     }
 
     Rect Filled(Rect whole) => FillAxis == Axis.Horizontal
         ? whole with { Width = whole.Width * FillAmount }
         : whole with { Height = whole.Height * FillAmount };
 
-    Rect Fitted(Sprite sprite, Rect rect)
+    Matrix3x2 Fitting(Rect sprite, Rect rect)
     {
-        var room = rect.Size / sprite.Bounds.Size;
-        return KeepAspect ? Rect.FromCenter(rect.Center, sprite.Bounds.Size * MathF.Min(room.X, room.Y)) : rect;
+        var room = rect.Size / sprite.Size;
+        var target = KeepAspect ? Rect.FromCenter(rect.Center, sprite.Size * MathF.Min(room.X, room.Y)) : rect;
+        return DrawList.Stretch(sprite, target);
     }
 }

@@ -24,7 +24,8 @@ public abstract class LineLayout(Axis line) : LayoutGroup
         for (var i = 0; i < Children.Count; i++)
         {
             var (min, preferred, flexible) = Wish(Children[i], axis);
-            total = axis == line ? total + new Vector3(min, preferred, flexible) : Vector3.Max(total, new(min, preferred, flexible));
+            var wish = new Vector3(min, preferred, flexible);
+            total = axis == line ? total + wish : Vector3.Max(total, wish);
         }
         var gaps = Padding.Along(axis) + (axis == line ? Spacing * Math.Max(0, Children.Count - 1) : 0);
         return new(total.X + gaps, total.Y + gaps, total.Z);
