@@ -8,14 +8,22 @@ public sealed class Picture(SKPicture recording, SKRect bounds)
     /// <summary>Around everything that is drawn; empty when nothing is.</summary>
     public SKRect Bounds => bounds;
 
-    /// <param name="limit">Whatever lies outside this is cut off.</param>
-    /// <param name="draw">Draws, and answers the bounds of what it drew.</param>
-    public static Picture Record(SKRect limit, Func<SKCanvas, SKRect> draw)
+    /// <summary>Whatever is drawn outside the frame is cut off.</summary>
+    public static Picture Record(SKRect frame, Action<SKCanvas> draw) => new(Recording(frame, draw), frame);
+
+    /// <summary>A picture whose bounds close in on what is really drawn within the frame.</summary>
+    public static Picture Trimmed(SKRect frame, Action<SKCanvas> draw)
     {
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(limit, useRTree: true);
-        var drawn = SKRect.Intersect(draw(canvas), limit);
-        return new(recorder.EndRecording(), drawn);
+        var recording = Recording(frame, draw);
+        return new(recording, SKRect.Intersect(frame, Ink.Bounds(recording)));
+    }
+
+    /// <summary>Pictures laid over each other, back to front.</summary>
+    public static Picture Stack(IEnumerable<Picture> layers, SKRect frame)
+    {
+        var inked = layers.Where(layer => !layer.Bounds.IsEmpty).ToList();
+        var bounds = inked.Select(layer => layer.Bounds).DefaultIfEmpty().Aggregate(SKRect.Union);
+        return new(Recording(frame, canvas => inked.ForEach(layer => layer.DrawOn(canvas))), bounds);
     }
 
     public Picture Framed(SKRect frame) => new(recording, frame);
@@ -37,5 +45,12 @@ public sealed class Picture(SKPicture recording, SKRect bounds)
             canvas.Scale(scale);
             DrawOn(canvas);
         }
+    }
+
+    static SKPicture Recording(SKRect frame, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(frame, useRTree: true));
+        return recorder.EndRecording();
     }
 }

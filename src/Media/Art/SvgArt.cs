@@ -8,18 +8,11 @@ public sealed class SvgArt : IArtSource
 {
     readonly ConcurrentDictionary<(string Path, DateTime Written), Lazy<Drawing>> drawings = [];
 
-    /// <summary>Reads all the shipped drawings on other threads, so that scenes find them ready.</summary>
-    public static Task ReadAhead() => Task.Run(() => DataFolder.Names("Art", ".svg").AsParallel().ForAll(name =>
-    {
-        try
-        {
-            Assets.Load<Drawing>(name);
-        }
-        catch (InvalidDataException)
-        {
-            // Whoever needs this drawing meets the same fault, and reports it.
-        }
-    }));
+    /// <summary>Reads all the shipped drawings on half of the processors, so that scenes find them ready.</summary>
+    public static Task ReadAhead() => Task.Run(() => Parallel.ForEach(
+        DataFolder.Names("Art", ".svg"),
+        new() { MaxDegreeOfParallelism = (Environment.ProcessorCount + 1) / 2 },
+        TryLoad));
 
     public Drawing Read(string name, string path) =>
         drawings.GetOrAdd((path, File.GetLastWriteTimeUtc(path)),
@@ -33,6 +26,18 @@ public sealed class SvgArt : IArtSource
         var pixels = new Color32[area.Width * area.Height];
         picture.Rasterise(1, area, pixels, SKAlphaType.Unpremul);
         return new(area.Width, area.Height, pixels);
+    }
+
+    static void TryLoad(string name)
+    {
+        try
+        {
+            Assets.Load<Drawing>(name);
+        }
+        catch (InvalidDataException)
+        {
+            // Whoever needs this drawing meets the same fault, and reports it.
+        }
     }
 
     static Drawing Compose(string name, SvgFile file)

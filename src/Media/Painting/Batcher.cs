@@ -6,6 +6,8 @@ namespace Tovoland.Media;
 /// <summary>Gathers triangles and hands them to the device in as few calls as their order allows.</summary>
 sealed class Batcher(IGraphicsDevice device)
 {
+    static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
     (IDeviceTexture? Texture, SKRectI Clip, bool Blend) state;
@@ -21,7 +23,8 @@ sealed class Batcher(IGraphicsDevice device)
     public void AddQuad(Rect area, in Matrix3x2 toPixels, Rect uv, Color color)
     {
         var first = vertices.Count;
-        indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        foreach (var corner in QuadCorners)
+            indices.Add(first + corner);
         color = Premultiplied(color);
         vertices.Add(new(Vector2.Transform(area.Min, toPixels), color, uv.Min));
         vertices.Add(new(Vector2.Transform(new(area.XMax, area.Y), toPixels), color, new(uv.XMax, uv.Y)));

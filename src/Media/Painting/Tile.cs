@@ -63,20 +63,6 @@ sealed class Tile(Raster raster, SKRectI square)
         IsOpaque = !words.ContainsAnyExceptInRange(0xff000000, uint.MaxValue);
         var isPlain = !words.ContainsAnyExcept(words[0]) && (IsOpaque || words[0] == 0);
         PlainColor = isPlain ? (Color)pixels[0] : null;
-        trimmed = SKRectI.Intersect(square, SKRectI.Inflate(Inked(words), 1, 1));
-    }
-
-    SKRectI Inked(ReadOnlySpan<uint> words)
-    {
-        SKRectI? inked = null;
-        for (var y = sampled.Top; y < sampled.Bottom; y++, words = words[sampled.Width..])
-        {
-            var row = words[..sampled.Width];
-            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
-                continue;
-            var line = new SKRectI(sampled.Left + first, y, sampled.Left + row.LastIndexOfAnyExcept(0u) + 1, y + 1);
-            inked = SKRectI.Union(inked ?? line, line);
-        }
-        return inked ?? sampled;
+        trimmed = SKRectI.Intersect(square, SKRectI.Inflate(Ink.Bounds<uint>(words, sampled) ?? sampled, 1, 1));
     }
 }

@@ -12,6 +12,9 @@ public sealed class Typesetter : ITypesetter
     /// <summary>How far accents and flourishes may reach out of their lines, in font sizes.</summary>
     const float Overhang = 0.4f;
 
+    /// <summary>Arabic fonts keep room between their lines for vowel marks, which everyday text goes without.</summary>
+    const float RightToLeftSpacing = 0.75f;
+
     static readonly TextPaintOptions Smooth = new() { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None };
 
     readonly Lazy<Fonts> fonts = new(() => (Fonts)(FontFallback.CharacterMatcher = new Fonts()));
@@ -29,35 +32,46 @@ public sealed class Typesetter : ITypesetter
             Alignment =
                 alignment switch { 0 => TextAlignment.Left, 1 => TextAlignment.Right, _ => TextAlignment.Center },
         };
-        var links = new Dictionary<IStyle, TextLink>(ReferenceEqualityComparer.Instance);
+        var spanOf = new Dictionary<IStyle, TextSpan>(ReferenceEqualityComparer.Instance);
         foreach (var span in spans)
         {
-            var style = StyleOf(span, order.LineSpacing);
+            var style = StyleOf(span, order.LineSpacing * (isRightToLeft ? RightToLeftSpacing : 1));
             block.AddText(span.Text.ReplaceLineEndings("\n"), style);
-            if (span.Link is { } link)
-                links[style] = link;
+            spanOf[style] = span;
         }
 
         var size = new Vector2(block.MeasuredWidth, block.MeasuredHeight);
         var left = ((order.Width ?? size.X) - size.X) * alignment;
-        foreach (var run in block.Lines.SelectMany(line => line.Runs))
-            if (links.TryGetValue(run.Style, out var link))
-                link.Areas.Add(new(run.XCoord - left, -run.Line.YCoord - run.Line.Height, run.Width, run.Line.Height));
+        var runs = block.Lines.SelectMany(line => line.Runs)
+            .Select(run => (
+                Span: spanOf[run.Style],
+                Area: SKRect.Create(run.XCoord - left, run.Line.YCoord, run.Width, run.Line.Height)))
+            .ToList();
+        foreach (var (span, area) in runs)
+            span.Link?.Areas.Add(Upright(area));
 
-        var sprite = size.X > 0 ? Record(block, left, size, Overhang * spans.Max(span => span.FontSize)) : null;
-        return new(order, size, sprite, [.. links.Values.Distinct()], alignment, SplitsWords(block));
-    }
-
-    static Sprite Record(TextBlock block, float left, Vector2 size, float margin)
-    {
+        var margin = Overhang * spans.Select(span => span.FontSize).DefaultIfEmpty().Max();
         var frame = SKRect.Inflate(SKRect.Create(size.X, size.Y), margin, margin);
         var picture = Picture.Record(frame, canvas =>
         {
             block.Paint(canvas, new SKPoint(-left, 0), Smooth);
-            return frame;
+            Dye(canvas, frame, order.Color);
+            foreach (var (span, area) in runs.Where(run => run.Span.Color != order.Color))
+                Dye(canvas, area, span.Color);
         });
-        return new("text", new(frame.Left, -frame.Bottom, frame.Width, frame.Height), picture);
+        var links = spans.Select(span => span.Link).OfType<TextLink>().Distinct().ToList();
+        var sprite = size.X > 0 ? new Sprite("text", Upright(frame), picture) : null;
+        return new(order, size, sprite, links, alignment, SplitsWords(block));
     }
+
+    /// <summary>Letters are painted white and dyed afterwards, since Skia thins those that it paints dark.</summary>
+    static void Dye(SKCanvas canvas, SKRect area, Color color)
+    {
+        using var paint = new SKPaint { ColorF = new(color.R, color.G, color.B), BlendMode = SKBlendMode.SrcATop };
+        canvas.DrawRect(area, paint);
+    }
+
+    static Rect Upright(SKRect area) => new(area.Left, -area.Bottom, area.Width, area.Height);
 
     static Style StyleOf(TextSpan span, float lineSpacing) => new()
     {
@@ -66,7 +80,7 @@ public sealed class Typesetter : ITypesetter
         FontItalic = span.Italic,
         Underline = span.Underlined ? UnderlineStyle.Solid : UnderlineStyle.None,
         LineHeight = lineSpacing,
-        TextColor = (SKColor)new SKColorF(span.Color.R, span.Color.G, span.Color.B, span.Color.A),
+        TextColor = SKColors.White,
     };
 
     /// <summary>

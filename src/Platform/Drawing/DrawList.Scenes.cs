@@ -35,7 +35,7 @@ public sealed partial class DrawList
             if (canvas.IsSeenBy(camera))
                 Enqueue(canvas);
 
-        queue.Sort();
+        queue.Sort(static (one, other) => one.CompareTo(other));
         foreach (var entry in queue)
             entry.Renderer.Draw(this);
         queue.Clear();
@@ -62,7 +62,7 @@ public sealed partial class DrawList
         queue.Add(new(renderer, renderer.SortingOrder, renderer.Transform.Position.Z, queue.Count));
 
     /// <summary>A renderer's place from back to front. Its place in the tree settles ties.</summary>
-    readonly record struct Entry(Renderer Renderer, int Order, float Z, int TreeIndex) : IComparable<Entry>
+    readonly record struct Entry(Renderer Renderer, int Order, float Z, int TreeIndex)
     {
         public int CompareTo(Entry other) =>
             Order != other.Order ? Order.CompareTo(other.Order)

@@ -17,7 +17,7 @@ public sealed class RectTransform : Component
     /// </summary>
     Vector2 placedAt;
 
-    Transform? placedIn;
+    bool isPlaced;
     Rect settled;
 
     /// <summary>Raised when the width or the height has really changed.</summary>
@@ -140,13 +140,12 @@ public sealed class RectTransform : Component
 
     protected override void OnDisable() => MarkParentLayout();
 
-    protected internal override void OnParentChanged()
-    {
-        // A change of parent that kept the world pose has rewritten the local position, which then holds.
-        if (placedIn != Transform.Parent && Transform.LocalPosition.XY != placedAt)
-            AnchoredPosition = Transform.LocalPosition.XY - AnchorPoint();
-        Settle();
-    }
+    protected internal override void OnParentChanged() => Settle();
+
+    /// <summary>
+    /// After a change of parent that kept the world pose, the local position holds over the anchored one.
+    /// </summary>
+    internal void StayInPlace() => AnchoredPosition = Transform.LocalPosition.XY - AnchorPoint();
 
     static Vector2 PointOf(Anchors anchors) => new((int)anchors % 3 / 2f, 1 - (int)anchors / 3 / 2f);
 
@@ -168,13 +167,13 @@ public sealed class RectTransform : Component
     /// <summary>Until the rectangle wakes, the local position stays the anchored one that its template gave.</summary>
     void Settle()
     {
-        if (Node is not null && (IsLive || placedIn is not null))
+        if (Node is not null && (IsLive || isPlaced))
             Place(AnchoredPosition, sizeDelta);
     }
 
     void Place(Vector2 position, Vector2 delta)
     {
-        (anchoredPosition, sizeDelta, placedIn) = (position, delta, Transform.Parent);
+        (anchoredPosition, sizeDelta, isPlaced) = (position, delta, true);
         placedAt = AnchorPoint() + position;
         Transform.LocalPosition = new(placedAt, Transform.LocalPosition.Z);
 

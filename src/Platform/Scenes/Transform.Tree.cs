@@ -66,7 +66,10 @@ public sealed partial class Transform
         Unlink();
         Link(newParent);
         if (keepWorldPose)
+        {
             (Position, Angles, LocalScale) = (position, angles, ScaleWithin(newParent, scale));
+            Node.Get<RectTransform>()?.StayInPlace();
+        }
 
         if (Node.ActiveInHierarchy)
             AnnounceParent();

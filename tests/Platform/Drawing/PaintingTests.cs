@@ -113,7 +113,7 @@ public sealed class PaintingTests : IDisposable
             """);
         var picture = host.Snapshot();
 
-        Assert.Equal([Red, Blue, Red, Blue], At(picture, new(-4.85f, 0), new(-4.65f, 0), new(-3, 0.85f), new(-3, 0.7f)));
+        Assert.Equal([Red, Blue, Red, Blue], At(picture, new(-4.85f, 0), new(-4.5f, 0), new(-3, 0.85f), new(-3, 0.7f)));
         Assert.Equal([White, Green], At(picture, new(-0.3f, 2), new(-0.2f, 2)));
         Assert.Equal([White, Green], At(picture, new(3.45f, 0), new(3.55f, 0)));
     }

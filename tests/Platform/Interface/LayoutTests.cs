@@ -35,8 +35,9 @@ public sealed class LayoutTests : IDisposable
     public void ANewParentKeepsEitherThePlaceOrTheAnchoring(bool keepWorldPose, float x)
     {
         var badge = Control("RectTransform: { Anchors: Left, Pivot: [0, 0], SizeDelta: [10, 10] }");
+        var box = Control("RectTransform: { SizeDelta: [200, 200] }");
 
-        badge.Transform.SetParent(Control("RectTransform: { SizeDelta: [200, 200] }").Transform, keepWorldPose);
+        badge.Transform.SetParent(box.Transform, keepWorldPose);
 
         Assert.Equal(new(x, 360, 10, 10), badge.ScreenRect);
     }
