@@ -1,0 +1,131 @@
+// Being let go: into a holder, onto the floor or through a portal.
+public sealed partial class Dragable
+{
+    const float ReportedFall = 0.65f;
+    const float PortalTime = 0.5f;
+
+    /// <summary>False from a forced drop to the next pick-up, so that the finger's own release drops nothing.</summary>
+    public bool enabledrop = true;
+
+    /// <summary>A factor on the time of a fall.</summary>
+    public float dropSpeed = 1;
+
+    /// <summary>A node with a <see cref="PortalManager"/>, through which it goes at every release.</summary>
+    public Node? portal;
+
+    bool needSoundOnDrop = true;
+
+    /// <summary>Drops it at the destination found last.</summary>
+    public void Drop()
+    {
+        destinationPoint.Y -= bottom;
+        var fall = MathF.Abs(destinationPoint.Y - Transform.Position.Y);
+        if (fall > ReportedFall)
+            Report(fall);
+
+        destinationHolder = destinationHolder.IfAlive()
+            ?? destinationObject.IfAlive()?.Get<IHolder>()
+            ?? destinationObject.IfAlive()?.Transform.Parent?.Node.Get<IHolder>();
+        if (destinationHolder?.Add(this, destinationPoint) == true)
+        {
+            holder = destinationHolder;
+            imoveable?.Move();
+        }
+        else
+            Fall(fall);
+
+        OnThisDroped?.Invoke();
+        iholder?.SetActive(true);
+    }
+
+    /// <summary>Drops it whether or not a finger still holds it.</summary>
+    public void DropIt(bool needSoud)
+    {
+        Terminal.Line($"clickAble{Node.Name}");
+        var falls = enabledrop && portal is null;
+        if (falls)
+            Terminal.Line($"Drop{Node.Name}");
+        Release();
+        if (falls)
+            enabledrop = false;
+        needSoundOnDrop = needSoud;
+    }
+
+    /// <summary>Pushes it out of its holder, to land with its feet at a height.</summary>
+    public void FallOut(float feetY, bool withSound)
+    {
+        ReturnToRoom();
+        SetDestination(null, null, 0);
+        destinationPoint = Transform.Position with { Y = feetY };
+        enabledrop = true;
+        moveItself = false;
+        DropIt(withSound);
+    }
+
+    /// <summary>Plays the sound of a landing: the holder's, or else its own.</summary>
+    public void MakeDropSound(AudioClip? dropClip = null)
+    {
+        if (needSoundOnDrop && dropSound is not null && charakter is not { disableSounds: true })
+            Moving.PlaySound(dropClip ?? dropSound);
+        needSoundOnDrop = true;
+    }
+
+    /// <summary>Shrinks away here and grows back at a place in the world.</summary>
+    public void NewPosition(Vector3 destination) => Tweens.Scale(Node, new Vector3(0.1f), new(PortalTime)
+    {
+        Ease = Easing.InBack,
+        OnComplete = nameof(NewPositionComplete),
+        CompleteArgument = destination,
+    });
+
+    void NewPositionComplete(Vector3 destination)
+    {
+        Place(destination);
+        SetupNewFool();
+        movingManager!.sortUtil.setChild(this, destination);
+        iholder?.SetActive(true);
+        Tweens.Scale(Node, Vector3.One, new(PortalTime) { Ease = Easing.OutBack });
+    }
+
+    void Release()
+    {
+        Tweens.Scale(Node, startScale, 0.2f);
+        moving = false;
+        if (!enabledrop)
+            return;
+        if (portal is null)
+            Drop();
+        else
+            portal.Require<PortalManager>().sendObject(Node);
+        movingManager?.EndCarrying(this);
+    }
+
+    void Fall(float height)
+    {
+        movingManager?.sortUtil.setChild(this, destinationPoint);
+        Tweens.Move(Node, destinationPoint.XY, new(MathF.Sqrt(height) / 6 * dropSpeed)
+        {
+            Ease = Easing.InQuad,
+            OnUpdate = nameof(Droping),
+            OnComplete = nameof(CompleteDrop),
+        });
+        Tweens.Rotate(Node, 0f, 0.5f);
+    }
+
+    void CompleteDrop()
+    {
+        MakeDropSound();
+        imoveable?.Move();
+        newPos = Transform.Position;
+        holder.IfAlive()?.GetSceneNode().Send("DropInBox", this);
+        OnThisDropEnded?.Invoke();
+    }
+
+    void Report(float fall)
+    {
+        Terminal.Line($"distance: {fall}");
+        Terminal.Line($"bottom: {bottom}");
+        Terminal.Line($"destinationPoint X: {destinationPoint.X}   destinationPoint Y: {destinationPoint.Y}");
+        Terminal.Line($"transform.position X: {Transform.Position.X}   transform.position Y: {Transform.Position.Y}");
+    }
+}

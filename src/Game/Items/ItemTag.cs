@@ -1,0 +1,25 @@
+/// <summary>The kinds of item. An item lists those it belongs to, a holder those it takes.</summary>
+public enum ItemTag
+{
+    small,
+    simple,
+    character,
+    box,
+    food,
+    plate,
+    glass,
+    furniture,
+    dish,
+    rotateVertical,
+    cutlery,
+    sandwich,
+    very_small,
+    juice,
+    rotateVerticalOnPickup,
+    medium,
+    shelf,
+    rotateVerticalOnShelf,
+    rotateCC,
+    rotateCCForSpill,
+    small_character,
+}
