@@ -39,7 +39,10 @@ public static class SceneNodeHelper
         (newO.LocalPosition, newO.LocalAngles, newO.LocalScale) = (oldO.LocalPosition, oldO.LocalAngles, oldO.LocalScale);
     }
 
-    /// <summary>Every <typeparamref name="T"/> from a transform down, but for branches that begin with a <typeparamref name="TE"/>.</summary>
+    /// <summary>
+    /// Every <typeparamref name="T"/> from a transform down, but for branches that begin with a
+    /// <typeparamref name="TE"/>.
+    /// </summary>
     public static List<T> FindComponentsWithTreeException<T, TE>(Transform t) where TE : class =>
     [
         .. t.Node.GetAll<T>(),

@@ -7,7 +7,9 @@ public sealed partial class Box
     /// <summary>Where the feet of its items rest, relative to its position.</summary>
     public Rect inwardBox;
 
-    /// <summary>The collider whose height is mapped onto that of <see cref="inwardBox"/>; by default its first.</summary>
+    /// <summary>
+    /// The collider whose height is mapped onto that of <see cref="inwardBox"/>; by default its first.
+    /// </summary>
     public Collider? dropZone;
 
     /// <summary>The height of a rim, over which an item that comes from below is lifted.</summary>
@@ -95,17 +97,17 @@ public sealed partial class Box
     /// <summary>Returns the time that the flight takes.</summary>
     float Fly(Dragable item, Vector3 place, float fall)
     {
-        var from = item.Transform.Position;
-        var overRim = depth > 0 && from.Y < place.Y + depth;
+        var start = item.Transform.Position;
+        var overRim = depth > 0 && start.Y < place.Y + depth;
         Vector3 middle = overRim
-            ? new((from.X + place.X) / 2, place.Y + depth - item.bottom, place.Z - FlightLead)
-            : new(Maths.Lerp(from.X, place.X, 0.7f), (from.Y + place.Y) / 2, place.Z - FlightLead);
+            ? new((start.X + place.X) / 2, place.Y + depth - item.bottom, place.Z - FlightLead)
+            : new(Maths.Lerp(start.X, place.X, 0.7f), (start.Y + place.Y) / 2, place.Z - FlightLead);
         var time = overRim
-            ? MathF.Sqrt(Vector3.Distance(from, middle) + Vector3.Distance(middle, place)) / 6
+            ? MathF.Sqrt(Vector3.Distance(start, middle) + Vector3.Distance(middle, place)) / 6
             : float.MaxNumber(MathF.Sqrt(fall) / 6, ShortestFlight);
 
         var correction = itemDestinationCorection;
-        item.Place(from with { Z = middle.Z + correction.Z });
+        item.Place(start with { Z = middle.Z + correction.Z });
         Tweens.MoveAlong(item.Node, [middle + correction, place + correction], new(time)
         {
             Ease = Easing.InQuad,

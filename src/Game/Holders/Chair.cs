@@ -1,6 +1,8 @@
 public delegate void ChairItemMoved(Dragable item);
 
-/// <summary>A seat for one. It may itself be an item, and a <see cref="Box"/> beside it holds things while it is free.</summary>
+/// <summary>
+/// A seat for one. It may itself be an item, and a <see cref="Box"/> beside it holds things while it is free.
+/// </summary>
 public sealed class Chair : Script, IHolder
 {
     const float InFront = 0.00001f;

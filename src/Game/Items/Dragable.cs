@@ -6,7 +6,9 @@ public delegate void ThisMoved();
 /// </summary>
 public sealed partial class Dragable : Script
 {
-    /// <summary>Marks the nodes that items are put below when they are lifted: they never move, scale or hide.</summary>
+    /// <summary>
+    /// Marks the nodes that items are put below when they are lifted: they never move, scale or hide.
+    /// </summary>
     const string RoomTag = "Room";
 
     const float GlidePerFrame = 0.4f;

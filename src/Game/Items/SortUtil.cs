@@ -1,4 +1,6 @@
-/// <summary>The depth order of free items: the lower an item's feet are on the screen, the nearer it is drawn.</summary>
+/// <summary>
+/// The depth order of free items: the lower an item's feet are on the screen, the nearer it is drawn.
+/// </summary>
 public sealed class SortUtil
 {
     const int Buckets = 300;

@@ -64,7 +64,9 @@ public sealed partial class Moving : Script
         globalAudio.PlayOneShot(clip);
     }
 
-    /// <summary>Opens the house on a floor. An x from -2.4 to 2.4 on the start screen puts the camera at 0 to 17.</summary>
+    /// <summary>
+    /// Opens the house on a floor. An x from -2.4 to 2.4 on the start screen puts the camera at 0 to 17.
+    /// </summary>
     public void Starting(int id, float x)
     {
         hudtouchManager = Scenes.Find("Root/Hud Camera")?.Get<TouchManager>();

@@ -1,4 +1,6 @@
-/// <summary>A handle that is turned on (atsuka) and off (uzsuka), and switches the <see cref="BathWaterTap"/> above it.</summary>
+/// <summary>
+/// A handle that is turned on (atsuka) and off (uzsuka), and switches the <see cref="BathWaterTap"/> above it.
+/// </summary>
 public sealed class BathTap : Script, IClickable
 {
     public bool isOpen;

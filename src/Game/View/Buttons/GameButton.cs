@@ -10,7 +10,9 @@ public sealed class GameButton : Script
     Sprite? ActiveSprite;
     Sprite? InactiveSprite;
 
-    /// <summary>The touch's <c>position2D</c> is where the button was released, or zero when that was outside.</summary>
+    /// <summary>
+    /// The touch's <c>position2D</c> is where the button was released, or zero when that was outside.
+    /// </summary>
     public event ButtonAction? OnRelease;
 
     public void SetActive(bool value)
@@ -22,7 +24,7 @@ public sealed class GameButton : Script
 
     public void OnTouch(TouchInfo touchInfo)
     {
-        if (!isActive)
+        if (!isActive || Pointers.IsOverControl)
             return;
         if (!touchInfo.HasEnded)
         {

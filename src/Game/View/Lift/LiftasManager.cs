@@ -1,4 +1,6 @@
-/// <summary>The lift ("liftas"): a cabin with doors on each floor, and one box that carries things between them.</summary>
+/// <summary>
+/// The lift ("liftas"): a cabin with doors on each floor, and one box that carries things between them.
+/// </summary>
 public sealed class LiftasManager : Script
 {
     const float RideTime = 2;

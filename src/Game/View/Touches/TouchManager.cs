@@ -1,4 +1,6 @@
-/// <summary>Hands the first finger, or the mouse, to the sprite buttons. It runs before the house sees the touch.</summary>
+/// <summary>
+/// Hands the first finger, or the mouse, to the sprite buttons. It runs before the house sees the touch.
+/// </summary>
 public sealed class TouchManager : Script
 {
     const int MouseFinger = 10;
