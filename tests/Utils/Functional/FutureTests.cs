@@ -59,7 +59,7 @@ public sealed class FutureTests
         second.Complete(2);
 
         Assert.Equal([3, 1, 2], all.CurrentValue().unsafeGet);
-        Assert.Equal([Some.a(3), Some.a(12), None._], [race.CurrentValue(), chained.CurrentValue(), even.CurrentValue()]);
+        Assert.Equal("Some(3) Some(12) None", $"{race.CurrentValue()} {chained.CurrentValue()} {even.CurrentValue()}");
         Assert.Equal(Some.a(2), second.First(third).CurrentValue());
         Assert.True(Array.Empty<IFuture<int>>().WhenAll().isCompleted);
     }

@@ -94,7 +94,8 @@ public sealed class MiscTests : IDisposable
     public void RemappingClampsAndTreatsAnEmptyRangeAsAsked()
     {
         Assert.Equal([250, 200], [15f.Remap(0, 10, 100, 200), 15f.RemapClamped(0, 10, 100, 200)]);
-        Assert.Equal([1, 0], [5f.Remap(3, 3, 0, 1), 5f.Remap(3, 3, 0, 1, FloatExts.RemapEmptyRangeBehaviour.TakeStart)]);
+        Assert.Equal(1, 5f.Remap(3, 3, 0, 1));
+        Assert.Equal(0, 5f.Remap(3, 3, 0, 1, FloatExts.RemapEmptyRangeBehaviour.TakeStart));
         var refusal = Assert.Throws<ArgumentException>(
             () => 5f.Remap(3, 3, 0, 1, FloatExts.RemapEmptyRangeBehaviour.ThrowException));
         Assert.Equal(

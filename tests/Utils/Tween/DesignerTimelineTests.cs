@@ -43,7 +43,8 @@ public sealed class DesignerTimelineTests : IDisposable
     {
         var animation = Build(Animation(
             """
-            { _element: !LocalPositionX { _target: ., _end: 4, _ease: { _isComplex: true, _complex: !ComplexEase_AnimationCurve {} } } },
+            { _element: !LocalPositionX { _target: ., _end: 4,
+              _ease: { _isComplex: true, _complex: !ComplexEase_AnimationCurve {} } } },
             { _element: !LocalScale { _target: ., _start: [1, 1, 1], _end: [2, 2, 1], _ease: BackOut } },
             { _element: !EnableBehaviourCallback { _behaviour: ".:DesignerTweenManagerV2", _state: true } }
             """.ReplaceLineEndings(" "),
@@ -126,7 +127,8 @@ public sealed class DesignerTimelineTests : IDisposable
                 _elements:
                 - { _startsAt: 1, _element: !EnableObjectCallback { _sceneObject: lamp, _state: true } }
                 - { _startsAt: 1, _element: !ParticleSystemPlay { _particleSystems: [sparks] } }
-                - { _startsAt: 1, _element: !TweenManagerCallback { _manager: other, _invokeOn: Both, _action: Reverse } }
+                - _startsAt: 1
+                  _element: !TweenManagerCallback { _manager: other, _invokeOn: Both, _action: Reverse }
                 - _element: !EnableObjectCallback { _sceneObject: lamp, _invokeOn: Backward }
                 - _element: !ParticleSystemStop { _particleSystems: [sparks], _invokeOn: Backward }
             children:

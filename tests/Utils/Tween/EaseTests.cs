@@ -1,4 +1,4 @@
-using System.Reflection;
+using System.Text.Json;
 using Quarn.Tween.timelines;
 using Quarn.Tween.timelines.serialization.eases;
 
@@ -11,7 +11,7 @@ public sealed class EaseTests
     {
         Assert.All(Enum.GetValues<SimpleSerializedEase>(), name =>
         {
-            var field = typeof(Eases).GetField($"{name}", BindingFlags.Public | BindingFlags.Static | BindingFlags.IgnoreCase);
+            var field = typeof(Eases).GetField(JsonNamingPolicy.CamelCase.ConvertName($"{name}"));
             var ease = name.toEase();
             Assert.Same(field!.GetValue(null), ease);
             Assert.Equal(0, ease(0), 0.001);

@@ -86,7 +86,8 @@ public sealed class PropertyTweenTests : IDisposable
         var stage = host.Build(Stage);
         var (target, sprite) = (stage.Find("target")!, stage.Find("sprite")!);
         var (vector, red) = (new Vector3(0, 0, 8), new Color(0.25f, 0, 0, 0));
-        void Check<A, T>(TweenMutator<A, T> mutator, A value, string path, string twice, Node? on = null) where T : class
+        void Check<A, T>(TweenMutator<A, T> mutator, A value, string path, string twice, Node? on = null)
+            where T : class
         {
             mutator(value, (on ?? target).Require<T>(), relative: false);
             mutator(value, (on ?? target).Require<T>(), relative: true);
@@ -133,7 +134,8 @@ public sealed class PropertyTweenTests : IDisposable
         var names = path.Split('.');
         object value = node.Components.First(component => component.GetType().Name == names[0]);
         foreach (var name in names[1..])
-            value = value.GetType().GetProperty(name)?.GetValue(value) ?? value.GetType().GetField(name)!.GetValue(value)!;
+            value = value.GetType().GetProperty(name)?.GetValue(value)
+                ?? value.GetType().GetField(name)!.GetValue(value)!;
         return Invariant($"{value:G4}");
     }
 }

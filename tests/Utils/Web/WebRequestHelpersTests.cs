@@ -11,7 +11,8 @@ public sealed class WebRequestHelpersTests : IDisposable
     [Fact]
     public void ADownloadIsRetriedUntilItSucceeds()
     {
-        host.Web.Answer(Url, _ => host.Web.Requests.Count < 2 ? HttpAnswer.Failure("busy") : HttpAnswer.FromText("duck"));
+        host.Web.Answer(
+            Url, _ => host.Web.Requests.Count < 2 ? HttpAnswer.Failure("busy") : HttpAnswer.FromText("duck"));
 
         Assert.Equal(Some.a("duck"), host.Await(WebRequestHelpers.Get(Url, retries: 5)));
         Assert.Equal(2, host.Web.Requests.Count);

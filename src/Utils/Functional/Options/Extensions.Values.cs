@@ -1,6 +1,6 @@
 namespace Tovoland.Services.Functional;
 
-/// <summary>Extension operations over values, options, sequences, futures and event streams, a file to a theme.</summary>
+/// <summary>Operations over values, options, sequences, futures and event streams, a file to a theme.</summary>
 public static partial class Extensions
 {
     public static Option<A> Flatten<A>(this Option<Option<A>> opt) => opt.unsafeGet;
