@@ -215,6 +215,18 @@ public sealed class RoutineTests : TrackedTest
         Assert.Equal((RoutineState.Stopped, RoutineState.Stopped), (startedAtOnce.state, selfStopping.state));
     }
 
+    [Fact]
+    public void AnEndlessRowOfZeroDelaysLetsTheFrameEnd()
+    {
+        using var host = new TestHost();
+        HashSet<int> frames = [];
+
+        TimeContexts.realTime.EveryForever(() => TimeSpan.Zero, () => frames.Add(Time.FrameCount));
+        host.Step(2);
+
+        Assert.Equal([0, 1, 2], frames);
+    }
+
     [Theory]
     [InlineData(0.05f, true, "0 0.4 0.8 1")]
     [InlineData(0.05f, false, "0 0.4 0.8")]

@@ -5,10 +5,15 @@ namespace Quarn.core.async;
 /// </summary>
 public sealed class TimeContextEveryDurationRoutine : CustomWait, IRoutine
 {
+    const int MostRunsAtOnce = 64;
+
+    static readonly TimeSpan ShortestWait = TimeSpan.FromMilliseconds(1);
+
     readonly IEngineTimeContext tc;
     readonly Func<Option<TimeSpan>> action;
     IRoutine? current;
     int delaysStarted;
+    int nestedRuns;
 
     internal TimeContextEveryDurationRoutine(IEngineTimeContext tc, TimeSpan firstDelay, Func<Option<TimeSpan>> action)
     {
@@ -33,10 +38,15 @@ public sealed class TimeContextEveryDurationRoutine : CustomWait, IRoutine
 
     void RunAfter(TimeSpan delay)
     {
-        var turn = ++delaysStarted;
-        var routine = tc.After(delay, Run);
+        // A delay of zero may run the action inside After. An endless row of them must let the frame end.
+        if (nestedRuns >= MostRunsAtOnce && delay < ShortestWait) delay = ShortestWait;
 
-        // A delay of zero may have run the action already, and then the pending delay is a later one.
+        var turn = ++delaysStarted;
+        nestedRuns++;
+        var routine = tc.After(delay, Run);
+        nestedRuns--;
+
+        // If the action has run already, the pending delay is a later one.
         if (turn == delaysStarted) current = routine;
     }
 
