@@ -1,7 +1,7 @@
 namespace Tovoland.Platform;
 
 /// <summary>What the standard vectors lack.</summary>
-public static class Vectors
+public static class VectorMembers
 {
     const float ShortestDirection = 0.00001f;
 
