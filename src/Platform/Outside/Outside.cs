@@ -1,0 +1,23 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tovoland.Platform;
+
+/// <summary>The outside services. As shipped each is a local one, so nothing leaves the machine.</summary>
+public static partial class Outside
+{
+    static Outside() => Statics.OnReset(() => (RemoteSettings, Reports) = (null, null));
+
+    [AllowNull]
+    public static IRemoteSettings RemoteSettings
+    {
+        get => field ??= new LocalRemoteSettings(Path.Join(UserFolders.Persistent, LocalRemoteSettings.FileName));
+        set;
+    }
+
+    [AllowNull]
+    public static IReportingService Reports
+    {
+        get => field ??= new LocalReportingService(UserFolders.Persistent);
+        set;
+    }
+}

@@ -1,0 +1,74 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Tovoland.Platform;
+
+/// <summary>
+/// Fetches from a file that holds one JSON object. A member that is not a string counts as its own JSON text.
+/// </summary>
+public sealed class LocalRemoteSettings(string path) : IRemoteSettings
+{
+    public const string FileName = "remote-config.json";
+    const long LargestFile = 1 << 20;
+
+    Dictionary<string, string> defaults = [], fetched = [], active = [];
+    double? lastFetch;
+
+    public FetchSettings Settings { get; private set; } = new(TimeoutMilliseconds: 60_000, MinimumIntervalMilliseconds: 0);
+
+    public Task SetSettingsAsync(FetchSettings settings)
+    {
+        Settings = settings;
+        return Task.CompletedTask;
+    }
+
+    public Task SetDefaultAsync(IReadOnlyDictionary<string, object> values)
+    {
+        defaults = values.ToDictionary(entry => entry.Key, entry => AsText(entry.Value));
+        return Task.CompletedTask;
+    }
+
+    public Task FetchAsync()
+    {
+        var now = Time.Read(Clock.Real);
+        if ((now - lastFetch) * 1000 < Settings.MinimumIntervalMilliseconds)
+            return Task.CompletedTask;
+        try
+        {
+            (fetched, lastFetch) = (File.Exists(path) ? ReadFile() : [], now);
+            return Task.CompletedTask;
+        }
+        catch (Exception fault)
+            when (fault is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        {
+            Terminal.Error($"The remote configuration in {path} cannot be read: {fault.Message}");
+            return Task.FromException(fault);
+        }
+    }
+
+    public Task ActivateAsync()
+    {
+        active = fetched;
+        return Task.CompletedTask;
+    }
+
+    public RemoteValue GetValue(string key) =>
+        active.TryGetValue(key, out var text) ? new(ValueSource.Remote, text)
+        : defaults.TryGetValue(key, out text) ? new(ValueSource.Default, text)
+        : new(ValueSource.Static, "");
+
+    static string AsText(object value) =>
+        value is bool flag ? flag ? "true" : "false" : Convert.ToString(value, CultureInfo.InvariantCulture)!;
+
+    Dictionary<string, string> ReadFile()
+    {
+        if (new FileInfo(path).Length > LargestFile)
+            throw new IOException("The file is larger than a megabyte.");
+        using var document = JsonDocument.Parse(File.ReadAllText(path));
+        Dictionary<string, string> values = [];
+        foreach (var member in document.RootElement.EnumerateObject())
+            values[member.Name] =
+                member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText();
+        return values;
+    }
+}

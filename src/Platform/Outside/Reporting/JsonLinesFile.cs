@@ -1,0 +1,50 @@
+using System.Text.Json.Nodes;
+
+namespace Tovoland.Platform;
+
+/// <summary>
+/// A file of dated JSON lines, written off the main thread. At its cap it becomes the one ".old" file and starts over;
+/// where it cannot be written, that is said once and the lines are lost.
+/// </summary>
+public sealed class JsonLinesFile(string path, long cap = 512 * 1024)
+{
+    static readonly Lock gate = new();
+    static Task writing = Task.CompletedTask;
+
+    volatile bool broken;
+
+    static JsonLinesFile()
+    {
+        Statics.OnReset(Flush);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Flush();
+    }
+
+    /// <summary>Waits until the lines of all such files are written.</summary>
+    public static void Flush() => writing.Wait(TimeSpan.FromSeconds(5));
+
+    public void Append(JsonObject line)
+    {
+        if (broken)
+            return;
+        line.Insert(0, "time", Time.UtcNow);
+        lock (gate)
+            writing = writing.ContinueWith(_ => Write(line.ToJsonString()), TaskScheduler.Default);
+    }
+
+    void Write(string line)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length >= cap)
+                file.MoveTo(path + ".old", overwrite: true);
+            File.AppendAllText(path, line + "\n");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            if (!broken)
+                Terminal.Warning($"{path} cannot be written and is left out: {fault.Message}");
+            broken = true;
+        }
+    }
+}
