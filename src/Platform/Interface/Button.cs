@@ -1,7 +1,7 @@
 namespace Tovoland.Platform;
 
 /// <summary>A control that can be clicked, through any graphic on or below its node.</summary>
-public sealed class Button : Component, IPointerClick
+public class Button : Script, IPointerClick
 {
     public event Action? Clicked;
 

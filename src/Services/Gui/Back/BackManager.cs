@@ -1,0 +1,34 @@
+/// <summary>
+/// Gives the back key to the newest entry, or opens the exit dialog. Only its owner removes an entry.
+/// </summary>
+public sealed class BackManager : InstanceComponent<BackManager>
+{
+    List<BackEntity> m_Entities = [];
+
+    public int Depth => m_Entities.Count;
+
+    public BackEntity Register(BackEntity entity)
+    {
+        m_Entities.Add(entity);
+        return entity;
+    }
+
+    /// <summary>Returns null, for the owner to store in its field.</summary>
+    public BackEntity? Unregister(BackEntity? entity)
+    {
+        m_Entities.Remove(entity!);
+        return null;
+    }
+
+    public void UnregisterAll() => m_Entities = [];
+
+    protected override void Update()
+    {
+        if (!Input.BackPressed)
+            return;
+        if (m_Entities is [.., var top])
+            top.DoBack();
+        else
+            BackWindow.Instance.ShowDialog(true);
+    }
+}

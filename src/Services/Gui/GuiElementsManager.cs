@@ -1,0 +1,26 @@
+/// <summary>Hides an interface element, known by its key, for as long as any owner asks for that.</summary>
+public sealed class GuiElementsManager : InstanceComponent<GuiElementsManager>
+{
+    /// <summary>The group key of the docked buttons, which every dialog hides.</summary>
+    public const string Dock = "Dock";
+
+    readonly Dictionary<string, HashSet<string>> m_Permissions = [];
+
+    /// <summary>The permit is the owner's leave to hide: true hides the key, false releases it.</summary>
+    public void SetElementStatus(string key, string owner, bool permit)
+    {
+        if (m_Permissions.TryGetValue(key, out var owners))
+            _ = permit ? owners.Add(owner) : owners.Remove(owner);
+        else if (permit)
+            m_Permissions[key] = [owner];
+        Refresh();
+    }
+
+    public bool GetVisualState(string key) => m_Permissions.GetValueOrDefault(key) is not { Count: > 0 };
+
+    public void Refresh()
+    {
+        foreach (var element in Scenes.FindAll<GuiElementBase>())
+            element.Refresh();
+    }
+}

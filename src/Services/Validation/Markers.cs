@@ -1,0 +1,12 @@
+namespace Validation;
+
+/// <summary>The text, collection or reference that a template gives this field must not be empty.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class NonEmptyAttribute(bool allowNullObjects = false) : Attribute
+{
+    public bool allowNullObjects { get; } = allowNullObjects;
+}
+
+/// <summary>The number that a template gives this field must not be zero.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class NonZeroAttribute : Attribute;

@@ -1,0 +1,37 @@
+namespace Tovoland.Services.Tests;
+
+/// <summary>Starts services on a test host, and works their controls by touch.</summary>
+static class Shell
+{
+    /// <summary>Builds single services from their shipped templates, in order.</summary>
+    public static void Start(this TestHost host, params string[] templates)
+    {
+        var gui = host.Build("Canvas: {}").Transform;
+        foreach (var template in templates)
+            Assets.Require<Template>(template).Instantiate(gui);
+        host.Step(2);
+    }
+
+    public static void WriteRemoteConfig(string json)
+    {
+        Directory.CreateDirectory(UserFolders.Persistent);
+        File.WriteAllText(Path.Join(UserFolders.Persistent, LocalRemoteSettings.FileName), json);
+    }
+
+    /// <summary>The lines that the local reporting service has written to one of its files.</summary>
+    public static string[] Reported(string file = LocalReportingService.EventsFile)
+    {
+        JsonLinesFile.Flush();
+        var path = Path.Join(UserFolders.Persistent, file);
+        return File.Exists(path) ? File.ReadAllLines(path) : [];
+    }
+
+    /// <summary>Taps the active control at a path of names.</summary>
+    public static void TapControl(this TestHost host, string path)
+    {
+        host.Step();
+        host.Tap((Scenes.Find(path) ?? throw new KeyNotFoundException($"'{path}' is not shown.")).RectTransform.ScreenRect.Center);
+    }
+
+    public static IEnumerable<string> ShownTexts() => Scenes.FindAll<Label>().Select(label => label.Text);
+}
