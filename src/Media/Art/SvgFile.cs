@@ -96,9 +96,10 @@ public sealed partial class SvgFile
         var ids = root.Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
         foreach (var attribute in root.Descendants().Attributes())
         {
-            var isLink = attribute.Name.LocalName == "href" || attribute.Value.StartsWith("url(", StringComparison.Ordinal);
-            if (isLink && !ids.Contains(attribute.Value[(attribute.Value.IndexOf('#') + 1)..].TrimEnd(')')))
-                throw Fault(attribute.Parent!, $"'{attribute.Value}' leads to nothing.");
+            var link = attribute.Value;
+            var isLink = attribute.Name.LocalName == "href" || link.StartsWith("url(", StringComparison.Ordinal);
+            if (isLink && !ids.Contains(link[(link.IndexOf('#') + 1)..].TrimEnd(')')))
+                throw Fault(attribute.Parent!, $"'{link}' leads to nothing.");
         }
     }
 

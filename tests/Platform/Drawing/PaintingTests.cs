@@ -44,7 +44,8 @@ public sealed class PaintingTests : IDisposable
 
         list.Gather();
 
-        Assert.Equal([740, 840, 940, 1040, 1140, 1240], list.Items.ToArray().Select(item => MathF.Round(item.ToScreen.M31)));
+        var places = list.Items.ToArray().Select(item => MathF.Round(item.ToScreen.M31));
+        Assert.Equal([740, 840, 940, 1040, 1140, 1240], places);
     }
 
     [Theory]

@@ -25,7 +25,8 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(
             [("1 < 2 ", false, 20, null), ("a", true, 20, null), ("b", true, 10, null), ("\n", false, 20, null),
                 ("c", false, 20, "x y"), ("<tv>", false, 20f, null)],
-            Markup.Read(order with { Rich = true }).Select(span => (span.Text, span.Bold, span.FontSize, span.Link?.Id)));
+            Markup.Read(order with { Rich = true })
+                .Select(span => (span.Text, span.Bold, span.FontSize, span.Link?.Id)));
         Assert.Equal(order.Text, Assert.Single(Markup.Read(order)).Text);
     }
 
