@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tovoland.Media;
 
 namespace Tovoland.Desktop;
@@ -28,6 +29,8 @@ static class Program
 
     static void Run(GameWindow window)
     {
+        using var terminate = WindowEvents.QuitOn(PosixSignal.SIGTERM);
+        using var interrupt = WindowEvents.QuitOn(PosixSignal.SIGINT);
         Preferences.Open(new PreferenceFile(UserFolders.PreferencesPath));
         Engine.Launch(FirstScene);
         var (events, pacer) = (new WindowEvents(window), new FramePacer());

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -7,6 +8,13 @@ namespace Tovoland.Desktop;
 /// <summary>Passes what happens to the window on to the engine.</summary>
 sealed unsafe class WindowEvents(GameWindow window)
 {
+    /// <summary>Has a signal to end close the window, so that the game saves as it does on any other way out.</summary>
+    public static IDisposable QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, static context =>
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        context.Cancel = SDL_PushEvent(&quit);
+    });
+
     /// <summary>Delivers all that is waiting. While the window is minimised, it sleeps until that changes.</summary>
     public void Deliver()
     {
