@@ -36,7 +36,9 @@ public static class SceneNodeHelper
     public static void ParentizeCopy(Transform newO, Transform oldO)
     {
         newO.Parent = oldO.Parent;
-        (newO.LocalPosition, newO.LocalAngles, newO.LocalScale) = (oldO.LocalPosition, oldO.LocalAngles, oldO.LocalScale);
+        newO.LocalPosition = oldO.LocalPosition;
+        newO.LocalAngles = oldO.LocalAngles;
+        newO.LocalScale = oldO.LocalScale;
     }
 
     /// <summary>

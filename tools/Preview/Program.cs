@@ -11,6 +11,11 @@ static class Program
           art FOLDER OUT.png                  a labelled sheet of the drawings in a folder of Data/Art
           art DRAWING OUT.png                 a drawing and each of its groups, hidden ones too
           template NAME OUT.png [X Y HEIGHT]  a template: all of it, or a view so many units high
+          floor N X OUT.png [OPTION...]       floor 0 to 3 with the camera at x, as the game shows it
+          house OUT.png [OPTION...]           all four floors
+            WIDTHxHEIGHT                      the size of the picture, 1600x900 unless stated
+            open                              with every door open
+            far                               zoomed out
           sounds OUT.png [TEXT...]            waveforms and spectrograms of all sounds, or of those so named
         """;
 
@@ -37,6 +42,9 @@ static class Program
         ["template", var name, var path] => (TemplateView.Render(host, name), path),
         ["template", var name, var path, var x, var y, var height] =>
             (TemplateView.Render(host, name, new(Number(x), Number(y)), Number(height)), path),
+        ["floor", var floor, var x, var path, .. var options] =>
+            (HouseView.RenderFloor(host, (int)Number(floor), Number(x), options), path),
+        ["house", var path, .. var options] => (HouseView.RenderAll(host, options), path),
         ["sounds", var path, .. var filters] => (SoundSheet.Render(filters), path),
         _ => null,
     };

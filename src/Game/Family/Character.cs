@@ -112,7 +112,11 @@ public sealed partial class Character : Script, IHolder, IMoveable
         rightLeg = Transform.Find("LegRight")!;
         leftLegSul = Transform.Find("LegLeft_sulenkta")!;
         rightLegSul = Transform.Find("LegRight_sulenkta")!;
-        hands = [new(Transform, "HandLeft", standLHandRotation, 1), new(Transform, "HandRight", standRHandRotation, -1)];
+        hands =
+        [
+            new(Transform, "HandLeft", standLHandRotation, side: 1),
+            new(Transform, "HandRight", standRHandRotation, side: -1),
+        ];
         sleepParticles = Node.Find("Char Particles/Particle System Sleeping")!.Require<ParticleSystem>();
         mouth = Node.GetInChildren<Mouth>();
         thisDragable = Node.Require<Dragable>();

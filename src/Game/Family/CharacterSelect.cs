@@ -86,7 +86,8 @@ public sealed class CharacterSelect : Script, IHolder
         SetOpen(false);
     }
 
-    public bool IsCharacterInElevator(Character character) => character.thisDragable.holder is Box box && box == elevator;
+    public bool IsCharacterInElevator(Character character) =>
+        character.thisDragable.holder is Box box && box == elevator;
 
     public Node GetSceneNode() => Node;
 
@@ -105,7 +106,8 @@ public sealed class CharacterSelect : Script, IHolder
         Terminal.Line($"ID >>{slot} - {drg.Node.Name}");
 
         Tweens.Scale(drg.Node, new Vector3(SmallScaleLevel), ResizingTime);
-        Tweens.Move(drg.Node, PlaceOf(slot, slot * -0.1f - 0.5f), new(ResizingTime) { Ease = Easing.OutQuad, Local = true });
+        var place = PlaceOf(slot, z: slot * -0.1f - 0.5f);
+        Tweens.Move(drg.Node, place, new(ResizingTime) { Ease = Easing.OutQuad, Local = true });
         foreach (var item in character.HeldItems)
             item.CharacterSelectAdd();
         return true;

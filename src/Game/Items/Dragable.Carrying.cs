@@ -23,7 +23,7 @@ public sealed partial class Dragable
     public float sideSize = 200;
 
     /// <summary>The finger's position minus its own.</summary>
-    Vector2 localposs;
+    public Vector2 localposs;
 
     float CarriedAngle => rotationOnPress
         + (Has(ItemTag.rotateVerticalOnPickup) ? -90 : Has(ItemTag.rotateCCForSpill) ? 120 : 0);

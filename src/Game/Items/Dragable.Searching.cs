@@ -34,7 +34,8 @@ public sealed partial class Dragable
         var feet = position with { Y = position.Y + bottom };
         SetDestination(null, null, LongestFall);
 
-        Physics.RaycastAll(moving ? feet with { Y = feet.Y - LiftedRayOffset } : feet, -Vector2.UnitY, LongestFall, hits);
+        var raystart = moving ? feet with { Y = feet.Y - LiftedRayOffset } : feet;
+        Physics.RaycastAll(raystart, -Vector2.UnitY, LongestFall, hits);
         foreach (var hit in hits)
             if (MathF.Abs(hit.Point.Y - feet.Y) is var distance && distance < fallHeight && !IsOwn(hit.Collider))
                 ConsiderLandingOn(hit.Collider, distance);
@@ -49,6 +50,8 @@ public sealed partial class Dragable
 
         destinationPoint = new(feet.X, feet.Y - fallHeight, 0);
     }
+
+    static bool IsShutAway(Node node) => node.GetInParents<Dragable>() is { active: false };
 
     bool IsOwn(Collider collider) => collider.Transform.IsBelow(Transform);
 
@@ -85,7 +88,7 @@ public sealed partial class Dragable
             case ColliderType.Water when ifillable is not null && node.GetInParents<IFillable>() is { } tap:
                 ifillable.FillObject(tap);
                 break;
-            case ColliderType.Glass when ifillable is not null && node.GetInParents<Dragable>() is not { active: false }:
+            case ColliderType.Glass when ifillable is not null && !IsShutAway(node):
                 node.GetInParents<IFillable>()?.FillObject(ifillable);
                 break;
             case ColliderType.Holder when node.GetInParents<IHolder>() is { } touched:

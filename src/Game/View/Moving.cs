@@ -9,6 +9,9 @@ public sealed partial class Moving : Script
     const float TableZ = -4;
     const float GlideFrames = 10;
 
+    /// <summary>The width of a floor button on the start screen, and the stretch of house that it stands for.</summary>
+    const float ButtonSpan = 4.8f, HouseSpan = 17;
+
     /// <summary>The camera counts as being on a floor within this distance.</summary>
     const float Arrived = 0.1f;
 
@@ -83,9 +86,12 @@ public sealed partial class Moving : Script
 
         SettleOn(id);
         elevator.OpenIfStanding();
-        cameraInstance!.Transform.Position = new((x + 2.4f) / 4.8f * 17, -currentFloorY, CameraZ);
+        cameraInstance!.Transform.Position = new((x / ButtonSpan + 0.5f) * HouseSpan, -currentFloorY, CameraZ);
         Zoom();
     }
+
+    /// <summary>Opens the house on a floor with the camera at a world x.</summary>
+    public void StartingAt(int id, float cameraX) => Starting(id, cameraX / HouseSpan * ButtonSpan - ButtonSpan / 2);
 
     /// <summary>Takes the camera's present size and place as the view's own.</summary>
     public void Zoom()

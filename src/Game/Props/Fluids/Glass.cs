@@ -122,7 +122,8 @@ public sealed class Glass : Script, IFillable
     }
 
     bool Refuses(IFillable source) =>
-        source.GetSceneNode().Get<Dragable>()?.id == "slanga" && Node.GetInParents<Character>() is { geriaIsSlangos: false };
+        source.GetSceneNode().Get<Dragable>()?.id == "slanga"
+        && Node.GetInParents<Character>() is { geriaIsSlangos: false };
 
     void Receive(IFillable source)
     {

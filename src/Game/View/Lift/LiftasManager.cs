@@ -42,7 +42,8 @@ public sealed class LiftasManager : Script
 
     protected override void Awake()
     {
-        kabins = [.. Enumerable.Range(1, Moving.TopFloor + 1).Select(n => Node.Find($"Liftas {n}")!.Require<ElevatorStop>())];
+        var cabins = Enumerable.Range(1, Moving.TopFloor + 1).Select(number => Node.Find($"Liftas {number}")!);
+        kabins = [.. cabins.Select(cabin => cabin.Require<ElevatorStop>())];
         box = Node.Find("elevator_box")!.Require<Box>();
     }
 
