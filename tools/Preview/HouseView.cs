@@ -1,3 +1,5 @@
+using Tovoland.Media;
+
 namespace Tovoland.Preview;
 
 /// <summary>The shipped house, once the lift has arrived and everything has settled.</summary>
@@ -34,6 +36,7 @@ static class HouseView
 
     static void Enter(TestHost host, int floor, float x, string[] options)
     {
+        SvgArt.ReadAhead();
         Scenes.Load("Game");
         host.Step();
         Moving.instance!.StartingAt(floor, x);

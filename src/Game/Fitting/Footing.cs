@@ -1,4 +1,6 @@
-/// <summary>Gives furniture that stands out on the floor the depth of its feet, so that items pass on both sides.</summary>
+/// <summary>
+/// Gives furniture that stands out on the floor the depth of its feet, so that items pass on both sides.
+/// </summary>
 public sealed class Footing : Component
 {
     /// <summary>Room for what stands on it and in it, behind the free items of its own row.</summary>

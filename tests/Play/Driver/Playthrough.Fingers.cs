@@ -4,7 +4,9 @@ public sealed partial class Playthrough
     const int HouseLayers = ~(1 << Layers.Hud | 1 << Layers.Untouchable);
     const float LandingTime = 0.7f;
 
-    /// <summary>What is aimed at is kept this far from the screen's edges, where a carried item scrolls the view.</summary>
+    /// <summary>
+    /// What is aimed at is kept this far from the screen's edges, where a carried item scrolls the view.
+    /// </summary>
     const float Margin = 210;
 
     Vector2 finger;
@@ -44,7 +46,9 @@ public sealed partial class Playthrough
         Wait(0.8f);
     }
 
-    /// <summary>Carries a thing to where a holder, at or below another thing, would take it, and lets it land.</summary>
+    /// <summary>
+    /// Carries a thing to where a holder, at or below another thing, would take it, and lets it land.
+    /// </summary>
     public Dragable Drag(Thing thing, Thing onto)
     {
         var item = Grab(thing);
