@@ -30,7 +30,8 @@ static class Shell
     public static void TapControl(this TestHost host, string path)
     {
         host.Step();
-        host.Tap((Scenes.Find(path) ?? throw new KeyNotFoundException($"'{path}' is not shown.")).RectTransform.ScreenRect.Center);
+        var control = Scenes.Find(path) ?? throw new KeyNotFoundException($"'{path}' is not shown.");
+        host.Tap(control.RectTransform.ScreenRect.Center);
     }
 
     public static IEnumerable<string> ShownTexts() => Scenes.FindAll<Label>().Select(label => label.Text);

@@ -17,6 +17,7 @@ static class Program
             open                              with every door open
             far                               zoomed out
           sounds OUT.png [TEXT...]            waveforms and spectrograms of all sounds, or of those so named
+          screen NAME LANGUAGE OUT.png [W H]  a screen of the shell, such as "title English"
         """;
 
     static int Main(string[] arguments)
@@ -46,6 +47,9 @@ static class Program
             (HouseView.RenderFloor(host, (int)Number(floor), Number(x), options), path),
         ["house", var path, .. var options] => (HouseView.RenderAll(host, options), path),
         ["sounds", var path, .. var filters] => (SoundSheet.Render(filters), path),
+        ["screen", var name, var language, var path] => (ScreenView.Render(host, name, language, 1280, 720), path),
+        ["screen", var name, var language, var path, var width, var height] =>
+            (ScreenView.Render(host, name, language, (int)Number(width), (int)Number(height)), path),
         _ => null,
     };
 

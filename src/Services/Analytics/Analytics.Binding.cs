@@ -57,7 +57,8 @@ public static partial class Analytics
         {
             place = ValidateEventName(place);
             var verb = isActive ? "Starting" : "Stopping";
-            if (Announce(onEvent, $"{verb} calculating time for time_spent analytics event at place [{place}].") is null)
+            var line = $"{verb} calculating time for time_spent analytics event at place [{place}].";
+            if (Announce(onEvent, line) is null)
                 return;
 
             var known = timeSpentPlaces.TryGetValue(place, out var data);
@@ -95,7 +96,8 @@ public static partial class Analytics
                 return;
             foreach (var (place, _) in timeSpentPlaces.Where(entry => entry.Value.activatedAt.isSome).ToArray())
                 LogEventTimeSpent(place, isActive: false);
-            LogEvent("C_TimeSpent", [.. timeSpentPlaces.Select(entry => Parameter.Create(entry.Key, entry.Value.totalTimeSpent))]);
+            LogEvent("C_TimeSpent",
+                [.. timeSpentPlaces.Select(entry => Parameter.Create(entry.Key, entry.Value.totalTimeSpent))]);
         }
 
         /// <summary>Seconds on the real clock; the moment of activation is none while the place is off.</summary>

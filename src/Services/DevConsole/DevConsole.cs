@@ -54,7 +54,8 @@ public sealed class DevConsole
         entries.Add(new ButtonEntry(title, category, action));
 
     /// <summary>A range attribute bounds a number.</summary>
-    public void CreateOption<T>(string title, string category, Func<T> getter, Action<T> setter, params Attribute[] attributes)
+    public void CreateOption<T>(
+        string title, string category, Func<T> getter, Action<T> setter, params Attribute[] attributes)
         where T : notnull =>
         entries.Add(new ValueEntry(title, category, () => getter(), value => setter((T)value), attributes));
 
@@ -67,10 +68,12 @@ public sealed class DevConsole
     static T Make<T>(ref T? view, string template) where T : Component =>
         view = view.IfAlive() ?? Assets.Require<Template>(template).Instantiate<T>();
 
-    static int[] Digits(string list) => Array.ConvertAll(list.Split(','), digit => int.Parse(digit, CultureInfo.InvariantCulture));
+    static int[] Digits(string list) =>
+        Array.ConvertAll(list.Split(','), digit => int.Parse(digit, CultureInfo.InvariantCulture));
 
     /// <summary>The recogniser never sees one quarter twice running.</summary>
-    static int[] WithoutRepeats(int[] quarters) => [.. quarters.Where((quarter, i) => i == 0 || quarter != quarters[i - 1])];
+    static int[] WithoutRepeats(int[] quarters) =>
+        [.. quarters.Where((quarter, i) => i == 0 || quarter != quarters[i - 1])];
 
     void OnPinResult(bool isRight)
     {

@@ -15,7 +15,8 @@ public sealed class SwipeSequence
 
     public SwipeSequence(int columns, int rows, int[] sequence, float maxSequenceSeconds)
     {
-        (this.columns, this.rows, this.sequence, this.maxSequenceSeconds) = (columns, rows, sequence, maxSequenceSeconds);
+        (this.columns, this.rows, this.sequence, this.maxSequenceSeconds) =
+            (columns, rows, sequence, maxSequenceSeconds);
         Watch().Forget();
     }
 

@@ -22,15 +22,16 @@ public sealed class InitRemoteConfig : FetchInstanceComponent<InitRemoteConfig>
             yield return null;
 
         var service = Outside.RemoteSettings;
-        service.SetSettingsAsync(service.Settings with { MinimumIntervalMilliseconds = REFRESH_CACHE_AFTER_MINUTES * 60_000 })
-            .Forget();
+        var settings = service.Settings with { MinimumIntervalMilliseconds = REFRESH_CACHE_AFTER_MINUTES * 60_000 };
+        service.SetSettingsAsync(settings).Forget();
 
         (string Announcement, Func<Task> Begin, Action Complain)[] steps =
         [
             ("Irc set defaults", () => service.SetDefaultAsync(RemoteConfig.instance.defaultValues.values),
                 () => Log.Debug("Remote config default faulted while SetDefaultAsync")),
             ("Irc fetch", service.FetchAsync, () => Log.Error("Remote config fetch faulted while FetchAsync")),
-            ("Irc activate", service.ActivateAsync, () => Log.Error("Remote config activate faulted while ActivateAsync")),
+            ("Irc activate", service.ActivateAsync,
+                () => Log.Error("Remote config activate faulted while ActivateAsync")),
         ];
         foreach (var (announcement, begin, complain) in steps)
         {

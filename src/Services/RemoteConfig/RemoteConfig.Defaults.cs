@@ -73,17 +73,20 @@ public static partial class RemoteConfig
 
     /// <summary>One packaged default. Only the value that matches the type means anything.</summary>
     [JsonConverter(typeof(Converter))]
-    public sealed record RemoteConfigKeyAndValue(string Key, int Type, string? StringValue, long LongValue, bool BoolValue)
+    public sealed record RemoteConfigKeyAndValue(
+        string Key, int Type, string? StringValue, long LongValue, bool BoolValue)
     {
         public override string ToString() =>
-            Invariant($"[Key={Key}, Type={Type}, StringValue={StringValue}, LongValue={LongValue}, BoolValue={BoolValue}]");
+            Invariant(
+                $"[Key={Key}, Type={Type}, StringValue={StringValue}, LongValue={LongValue}, BoolValue={BoolValue}]");
 
         /// <summary>Reads an entry. A text that ends in ".json" stands for the packaged text of that name.</summary>
         public sealed class Converter : JsonConverter<RemoteConfigKeyAndValue>
         {
             const string FileEnding = ".json";
 
-            public override RemoteConfigKeyAndValue Read(ref Utf8JsonReader reader, Type _, JsonSerializerOptions options)
+            public override RemoteConfigKeyAndValue Read(
+                ref Utf8JsonReader reader, Type _, JsonSerializerOptions options)
             {
                 var entry = JsonElement.ParseValue(ref reader);
                 var key = entry.GetProperty(nameof(Key)).GetString()!;
@@ -115,7 +118,8 @@ public static partial class RemoteConfig
                 }
             }
 
-            public override void Write(Utf8JsonWriter writer, RemoteConfigKeyAndValue _, JsonSerializerOptions options) =>
+            public override void Write(
+                Utf8JsonWriter writer, RemoteConfigKeyAndValue _, JsonSerializerOptions options) =>
                 throw new NotImplementedException();
 
             static string Expand(string text)

@@ -14,7 +14,8 @@ static class RemoteConfigCheck
         {
             errors.Add("Remote config not yet fetched. Check internet connection.");
             DevConsole.Instance.ShowMessage("Try again!",
-                "Remote config is not fetched yet, please check internet and try again!", PopupMessage.MessageStyle.Error);
+                "Remote config is not fetched yet, please check internet and try again!",
+                PopupMessage.MessageStyle.Error);
         }
         else
         {
@@ -52,7 +53,8 @@ static class RemoteConfigCheck
     {
         if (errors.Count == 0)
         {
-            DevConsole.Instance.ShowMessage("Correct", "Remote config parsed successfully.", PopupMessage.MessageStyle.Success);
+            DevConsole.Instance.ShowMessage(
+                "Correct", "Remote config parsed successfully.", PopupMessage.MessageStyle.Success);
             return;
         }
 

@@ -10,7 +10,8 @@ public sealed class JsonLinesFileTests : IDisposable
     public void TheFileStaysUnderItsCapAndKeepsTheNewestLines()
     {
         var path = Fill(Path.Join(UserFolders.Persistent, "lines.jsonl"));
-        Assert.All(Directory.GetFiles(UserFolders.Persistent), file => Assert.InRange(new FileInfo(file).Length, 1, 1000));
+        Assert.All(
+            Directory.GetFiles(UserFolders.Persistent), file => Assert.InRange(new FileInfo(file).Length, 1, 1000));
         Assert.EndsWith("\"n\":99}", File.ReadLines(path).Last());
     }
 

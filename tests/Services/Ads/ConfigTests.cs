@@ -13,7 +13,8 @@ public sealed class ConfigTests : IDisposable
     [Fact]
     public void WhatIsLeftOutStaysAbsentOrKeepsItsDefault()
     {
-        const string Text = $$"""{ {{Rewarded}}, "waterfallSettings": { "penaltyDuration": 30 }, "DebugJsonText": "x" }""";
+        const string Text =
+            $$"""{ {{Rewarded}}, "waterfallSettings": { "penaltyDuration": 30 }, "DebugJsonText": "x" }""";
         Assert.True(Config.Parse(Text).ValueOut(out var config));
         Assert.Equal(new((AdNetworkType)7, AdType.Rewarded, "u"), config.pullRewardedAds.Single());
         Assert.Equal(new(1, 60, 30, 8, 3), config.waterfallSettings);

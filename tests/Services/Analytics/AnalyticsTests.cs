@@ -34,7 +34,8 @@ public sealed class AnalyticsTests : IDisposable
     {
         host.Start("AnalyticsManager");
         List<string> sent = [];
-        Analytics.AnalyticsBinding.instance.onEventWithParams += (name, places) => sent.Add($"{name} {places.Single()}");
+        Analytics.AnalyticsBinding.instance.onEventWithParams += (name, places) =>
+            sent.Add($"{name} {places.Single()}");
         foreach (var (isActive, seconds) in new[] { (true, 10), (true, 5.5f), (false, 4), (true, 10) })
         {
             Analytics.instance.LogEventTimeSpent("attic", isActive);

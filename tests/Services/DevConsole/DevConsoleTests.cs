@@ -17,7 +17,8 @@ public sealed class DevConsoleTests : IDisposable
     {
         var (presses, lives) = (0, 2);
         DevConsole.Instance.CreateButton("Jump", "Toys", () => presses++);
-        DevConsole.Instance.CreateOption("Lives", "Toys", () => lives, value => lives = value, new RangeAttribute(0, 3));
+        DevConsole.Instance.CreateOption(
+            "Lives", "Toys", () => lives, value => lives = value, new RangeAttribute(0, 3));
         TapQuarters(secondsEach: 0.1f);
         Type("1234");
         Assert.False(DevConsole.Instance.onFirstOpen.isCompleted);

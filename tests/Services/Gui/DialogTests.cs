@@ -47,7 +47,8 @@ public sealed class DialogTests : IDisposable
     public void TheTidyUpQuestionClosesBeforeItsAnswerRuns(string? button, string expected)
     {
         var answer = "";
-        ResetDialog.Instance.ShowDialog(() => answer += DockIsShown ? "accepted" : "too early", () => answer += "cancelled");
+        ResetDialog.Instance.ShowDialog(
+            () => answer += DockIsShown ? "accepted" : "too early", () => answer += "cancelled");
         if (button is null)
             host.PressBack();
         else

@@ -50,7 +50,8 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{ "Key": "k", "Type": 1, "LongValue": 1.5 }""", "Tried parsing k, but LongValue was not of correct type.")]
+    [InlineData(
+        """{ "Key": "k", "Type": 1, "LongValue": 1.5 }""", "Tried parsing k, but LongValue was not of correct type.")]
     [InlineData("""{ "Key": "k", "Type": 0, "Other": 1 }""", "Tried parsing k, but could not find key BoolValue.")]
     [InlineData("""{ "Key": "k", "Type": 2, "StringValue": "gone.json" }""", "Error trying to get file `gone.json`")]
     [InlineData("""{ "Key": "k", "Type": 3 }""", nameof(ArgumentOutOfRangeException))]
@@ -73,7 +74,8 @@ public sealed class RemoteConfigTests : IDisposable
         host.Start("AnalyticsManager", "RemoteConfig");
         DevConsole.Instance.Entries.OfType<ButtonEntry>().Last().Press();
 
-        Assert.Contains("Config for Count was not found in the remote, source=Default", Assert.Single(host.TakeErrors()));
+        Assert.Contains(
+            "Config for Count was not found in the remote, source=Default", Assert.Single(host.TakeErrors()));
         Assert.Contains("Contact developer!", Shell.ShownTexts());
         Assert.DoesNotContain("hush", string.Concat(host.Lines.Select(line => line.Text).Concat(Shell.ShownTexts())));
     }

@@ -14,7 +14,8 @@ public sealed class LocalRemoteSettings(string path) : IRemoteSettings
     Dictionary<string, string> defaults = [], fetched = [], active = [];
     double? lastFetch;
 
-    public FetchSettings Settings { get; private set; } = new(TimeoutMilliseconds: 60_000, MinimumIntervalMilliseconds: 0);
+    public FetchSettings Settings { get; private set; } =
+        new(TimeoutMilliseconds: 60_000, MinimumIntervalMilliseconds: 0);
 
     public Task SetSettingsAsync(FetchSettings settings)
     {

@@ -12,7 +12,8 @@ public sealed class InterstitialAdsProvider : IInterstitialAdsProvider
     public static readonly RemoteConfigKey LEVELS_CHANGED_BEFORE_SHOW = new("IAds_LevelsChangedBeforeShow");
     public static readonly RemoteConfigKey SECONDS_BETWEEN_ADS = new("IAds_SecondsBetweenAds");
     public static readonly RemoteConfigKey CAP_PER_PERIOD_COUNT = new("IAds_PeriodInterstitialCount");
-    public static readonly RemoteConfigKey CAP_PER_PERIOD_DURATION_MINUTES = new("IAds_PeriodInterstitialDurationMinutes");
+    public static readonly RemoteConfigKey CAP_PER_PERIOD_DURATION_MINUTES =
+        new("IAds_PeriodInterstitialDurationMinutes");
 
     uint levelsChangedCurrentSession;
     Option<float> lastAdShownTime;
@@ -36,7 +37,8 @@ public sealed class InterstitialAdsProvider : IInterstitialAdsProvider
 
     static long Limit(RemoteConfigKey key) => RemoteConfig.instance.long_.GetUnreliable(key);
 
-    static Option<InterstitialShouldNotBeShown> Capped(Reason reason) => Some.a(new InterstitialShouldNotBeShown(reason));
+    static Option<InterstitialShouldNotBeShown> Capped(Reason reason) =>
+        Some.a(new InterstitialShouldNotBeShown(reason));
 
     bool WasShownRecently() => lastAdShownTime.ValueOut(out var last) && Time.Real < last + Limit(SECONDS_BETWEEN_ADS);
 

@@ -12,7 +12,8 @@ public sealed record ButtonEntry(string Title, string Category, Action Press) : 
 /// <summary>
 /// A row that shows a value. Flags, enumerations and numbers can be stepped; anything else is only shown.
 /// </summary>
-public sealed record ValueEntry(string Title, string Category, Func<object> Get, Action<object> Set, Attribute[] Attributes)
+public sealed record ValueEntry(
+    string Title, string Category, Func<object> Get, Action<object> Set, Attribute[] Attributes)
     : PanelEntry(Title, Category)
 {
     const double FractionStep = 0.1;

@@ -14,7 +14,9 @@ public sealed class BackWindow : InstanceComponent<BackWindow>
             return;
         GuiElementsManager.Instance.SetElementStatus(GuiElementsManager.Dock, "ExitDialog", permit: show);
         m_Panel.SetActive(show);
-        m_BackEntity = show ? BackManager.Instance.Register(new(OnBack)) : BackManager.Instance.Unregister(m_BackEntity);
+        m_BackEntity = show
+            ? BackManager.Instance.Register(new(OnBack))
+            : BackManager.Instance.Unregister(m_BackEntity);
     }
 
     public void OnBack() => ShowDialog(false);

@@ -41,13 +41,14 @@ public sealed class GuiImageBasedAnchoredPositionDock : GuiImageBasedDock
     async Task Slide(bool visible)
     {
         var (from, to) = (_transform.AnchoredPosition, visible ? currentVisiblePosition : currentHiddenPosition);
-        var own = slide = FreeTween.Start(
-            _duration, share => _transform.AnchoredPosition = Vector2.Lerp(from, to, share), Easing.InOutQuad, owner: this);
+        var own = slide = FreeTween.Start(_duration, Place, Easing.InOutQuad, owner: this);
         await own;
         if (own != slide || IsDestroyed)
             return;
         base.SetVisible(visible);
         if (!visible)
             SwitchedNode?.SetActive(false);
+
+        void Place(float share) => _transform.AnchoredPosition = Vector2.Lerp(from, to, share);
     }
 }

@@ -1,6 +1,6 @@
 /// <summary>
-/// The fade of the splash and of the fader: a few frames of waiting, then a straight ramp, which may overshoot and which
-/// ends in the frame after it has crossed its end.
+/// The fade of the splash and of the fader: a few frames of waiting, then a straight ramp, which may overshoot and
+/// which ends in the frame after it has crossed its end.
 /// </summary>
 sealed class FadeRamp(Action<float> applyAlpha, Action? afterFadeOut = null)
 {
