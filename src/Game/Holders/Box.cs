@@ -110,8 +110,6 @@ public sealed partial class Box : Script, IHolder, IMoveable
     {
         foreach (var item in list.Select(ItemOf))
             (item.defParent, item.defHolder) = (Transform.Parent?.Parent, this);
-        if (!active)
-            SetActive(false);
     }
 
     static Dragable ItemOf(Transform entry) => entry.Node.Require<Dragable>();
