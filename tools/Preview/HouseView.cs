@@ -1,5 +1,3 @@
-using Tovoland.Media;
-
 namespace Tovoland.Preview;
 
 /// <summary>The shipped house, once the lift has arrived and everything has settled.</summary>
@@ -36,10 +34,7 @@ static class HouseView
 
     static void Enter(TestHost host, int floor, float x, string[] options)
     {
-        SvgArt.ReadAhead();
-        Scenes.Load("Game");
-        host.Step();
-        Moving.instance!.StartingAt(floor, x);
+        Playthrough.EnterFloor(floor, x, host);
         if (options.Contains("far"))
             Scenes.Find<ZoomManager>()!.OnClick();
         if (options.Contains("open"))

@@ -8,18 +8,18 @@ static class ScreenView
     const float SettlingSeconds = 3;
 
     /// <summary>How each screen is reached from the title.</summary>
-    static readonly Dictionary<string, Action<TestHost>> Screens = new()
+    static readonly Dictionary<string, Action<Playthrough>> Screens = new()
     {
         ["splash"] = _ => SplashScreen.Instance.StartSplash(),
         ["title"] = _ => { },
-        ["floors"] = ChooseFloor,
-        ["tidy-up"] = host =>
+        ["floors"] = game => game.TapButton("play/button"),
+        ["tidy-up"] = game =>
         {
             GameState.GamePlayed = true;
-            ChooseFloor(host);
+            game.TapButton("play/button");
             ResetDialog.Instance.ShowDialog(accept: null, cancel: null);
         },
-        ["exit"] = host => host.PressBack(),
+        ["exit"] = game => game.Host.PressBack(),
         ["pin"] = _ => DevConsole.Instance.ShowPinLock(),
     };
 
@@ -32,13 +32,8 @@ static class ScreenView
 
         Device.Language = known;
         Screen.Fit(width, height);
-        Engine.Launch("Main");
-        host.Wait(SettlingSeconds);
-        open(host);
+        open(Playthrough.Start(host));
         host.Wait(SettlingSeconds);
         return Studio.Photograph(height);
     }
-
-    static void ChooseFloor(TestHost host) =>
-        host.Tap(Camera.All[0].WorldToScreen(Scenes.Find("play/button")!.Transform.Position));
 }

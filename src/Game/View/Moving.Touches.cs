@@ -13,6 +13,7 @@ public sealed partial class Moving
     readonly Dictionary<int, Collider> dragObjects = [];
     readonly Dictionary<int, Collider> clickObjects = [];
     readonly List<TouchInfo> touchesList = [];
+    readonly HashSet<int> fingersOnControls = [];
     TouchManager? hudtouchManager;
 
     bool IsBlocked => !enableMovement || ChangingFloor > 0 || hudtouchManager is not { isTouching: false };
@@ -80,7 +81,7 @@ public sealed partial class Moving
     void HandleTouch(TouchInfo touch)
     {
         var holdsSomething = dragObjects.ContainsKey(touch.fingerId) || clickObjects.ContainsKey(touch.fingerId);
-        if (IsBlocked && !(touch.HasEnded && holdsSomething))
+        if (BeganOnControl(touch) || IsBlocked && !(touch.HasEnded && holdsSomething))
             return;
         if (touch.phase == TouchPhase.Began)
             OnBegan(touch);
@@ -88,6 +89,14 @@ public sealed partial class Moving
             OnEnded(touch);
         else
             OnMoved(touch);
+    }
+
+    bool BeganOnControl(TouchInfo touch)
+    {
+        if (touch.phase != TouchPhase.Began)
+            return fingersOnControls.Contains(touch.fingerId);
+        fingersOnControls.Remove(touch.fingerId);
+        return Pointers.ControlAt(touch.touchPosition.XY) is not null && fingersOnControls.Add(touch.fingerId);
     }
 
     void OnBegan(TouchInfo touch)

@@ -90,8 +90,8 @@ public sealed partial class Moving : Script
         Zoom();
     }
 
-    /// <summary>Opens the house on a floor with the camera at a world x.</summary>
-    public void StartingAt(int id, float cameraX) => Starting(id, cameraX / HouseSpan * ButtonSpan - ButtonSpan / 2);
+    /// <summary>Where a floor button must be touched for the camera to start at an x of the house.</summary>
+    public static float ButtonXFor(float cameraX) => cameraX / HouseSpan * ButtonSpan - ButtonSpan / 2;
 
     /// <summary>Takes the camera's present size and place as the view's own.</summary>
     public void Zoom()

@@ -1,7 +1,10 @@
 using Tovo.Services.Sound;
 
-/// <summary>Gives a <see cref="GameButton"/> of the start screen the shell's click.</summary>
+/// <summary>Gives a <see cref="GameButton"/> the shell's click.</summary>
 public sealed class ButtonSound : Script
 {
-    public void OnPress() => SoundManager.Instance.CreateAudioElement("ButtonClick", SoundManager.Instance.Transform);
+    public static void Play() =>
+        SoundManager.Instance.CreateAudioElement("ButtonClick", SoundManager.Instance.Transform);
+
+    public void OnPress() => Play();
 }

@@ -13,7 +13,11 @@ public sealed partial class Playthrough : IDisposable
 
     static Playthrough() => SvgArt.ReadAhead();
 
-    Playthrough(TestHost host) => Host = host;
+    Playthrough(TestHost host)
+    {
+        Host = host;
+        AudioListener.Played += (_, clip) => sounds.Add(clip.Name);
+    }
 
     public TestHost Host { get; }
 
@@ -28,12 +32,12 @@ public sealed partial class Playthrough : IDisposable
     /// <param name="host">One that has been prepared, for instance with another shape of screen.</param>
     public static Playthrough EnterFloor(int floor, float x = 11, TestHost? host = null)
     {
-        Playthrough house = new(host ?? new());
-        Scenes.Load("Game");
-        house.Host.Step();
-        house.View.StartingAt(floor, x);
+        var house = Start(host);
+        house.TapButton("play/button");
+        house.Wait(seconds: 1);
+        StateManager.Instance.SetState(new GameState(floor, Moving.ButtonXFor(x)), GameState.DebugName);
         house.Wait(SettlingTime);
-        AudioListener.Played += (_, clip) => house.sounds.Add(clip.Name);
+        house.sounds.Clear();
         return house;
     }
 

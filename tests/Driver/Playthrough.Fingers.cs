@@ -133,8 +133,12 @@ public sealed partial class Playthrough
 
     Camera HudCamera => Find("Hud Camera").Require<Camera>();
 
-    bool IsUnderHud(Vector2 point) =>
-        Physics.PointTest(HudCamera.ScreenToWorld(Camera.WorldToScreen(new(point, 0))).XY, 1 << Layers.Hud) is not null;
+    bool IsUnderHud(Vector2 point)
+    {
+        var onScreen = Camera.WorldToScreen(new(point, 0));
+        return Pointers.ControlAt(onScreen) is not null
+            || Physics.PointTest(HudCamera.ScreenToWorld(onScreen).XY, 1 << Layers.Hud) is not null;
+    }
 
     /// <summary>Brings a thing into view, and finds a screen point at which a finger would get it.</summary>
     Vector2 Reach(Node thing)

@@ -1,0 +1,32 @@
+// The screens around the house.
+public sealed partial class Playthrough
+{
+    public GameStateBase? State => StateManager.Instance.GetState().unsafeGet;
+
+    /// <summary>Launches the shipped game and waits until the splash has given way to the title.</summary>
+    public static Playthrough Start(TestHost? host = null)
+    {
+        Playthrough game = new(host ?? new());
+        Engine.Launch("Main");
+        game.Host.StepUntil(() => game.State is IntroState && !SplashScreen.Instance.IsOn());
+        return game;
+    }
+
+    /// <summary>Taps the active control or sprite button at a path of names, whatever may lie over it.</summary>
+    public void TapButton(string path)
+    {
+        Host.Step();
+        var button = Scenes.Find(path) ?? throw new ArgumentException($"'{path}' is not shown.");
+        var router = Scenes.Find<TouchManager>()!.Node.Require<Camera>();
+        Host.Tap(button.Get<Collider>() is { } collider
+            ? router.WorldToScreen(new(collider.Bounds.Center, 0))
+            : button.RectTransform.ScreenRect.Center);
+    }
+
+    /// <summary>Waits for a screen, and for its fade and buttons to settle.</summary>
+    public void WaitFor<TState>() where TState : GameStateBase
+    {
+        Host.StepUntil(() => State is TState);
+        Wait(seconds: 3);
+    }
+}

@@ -1,0 +1,114 @@
+public sealed class ScreenFlowTests
+{
+    [Fact]
+    public void TheHouseStaysAsItWasLeftUntilTheTidyUp()
+    {
+        using var game = Playthrough.Start();
+        game.TapButton("play/button");
+        game.WaitFor<LevelSelectState>();
+        Assert.Null(Scenes.Find("tidy/button"));
+        Enter(game, "floor-2");
+        Assert.Equal((1, 8.5f), (game.View.currentFloor, game.Camera.Transform.Position.X));
+        var house = game.View;
+
+        game.TapButton("home/button");
+        game.WaitFor<LevelSelectState>();
+        game.TapButton("tidy/button");
+        game.TapButton("CleanDialogDefault/panel/no");
+        Enter(game, "floor-4");
+        Assert.Equal((house, 3), (game.View, game.View.currentFloor));
+
+        game.Host.PressBack();
+        game.WaitFor<LevelSelectState>();
+        game.TapButton("tidy/button");
+        game.TapButton("CleanDialogDefault/panel/yes");
+        game.Wait(1);
+        Assert.False(house.IsAlive());
+        Assert.Null(Scenes.Find("tidy/button"));
+        Enter(game, "floor-1");
+        Assert.True(game.View.IsAlive());
+        game.GoToFloor(1);
+    }
+
+    [Fact]
+    public void BackLeadsFromTheHouseToTheTitleAndOutOfTheGame()
+    {
+        using var game = Playthrough.EnterFloor(0);
+        game.Host.PressBack();
+        game.WaitFor<LevelSelectState>();
+        game.TapButton("close/button");
+        game.WaitFor<IntroState>();
+
+        game.Host.PressBack();
+        game.TapButton("play/button");
+        Assert.IsType<IntroState>(game.State);
+        game.TapButton("dialog/panel/yes");
+        Assert.True(Engine.IsQuitting);
+    }
+
+    [Fact]
+    public void BackDuringTheFadeIntoTheHouseDoesNotBringTheTitleBack()
+    {
+        using var game = Playthrough.Start();
+        game.TapButton("play/button");
+        game.WaitFor<LevelSelectState>();
+        game.TapButton("floor-1");
+        game.Host.PressBack();
+        game.WaitFor<GameState>();
+        game.Host.PressBack();
+        game.WaitFor<LevelSelectState>();
+        Assert.Null(Scenes.Find("play/button"));
+    }
+
+    [Fact]
+    public void TheSoundSwitchIsRememberedAndBringsTheMusicBack()
+    {
+        var host = new TestHost();
+        using (var first = Playthrough.Start(host))
+            first.TapButton("slide/on");
+
+        using var second = Playthrough.Start(new(preferences: host.SavedPreferences));
+        var music = Scenes.Find("scenery/music")!.Require<AudioSource>();
+        Assert.Equal((0, false), (AudioListener.Volume, music.IsPlaying));
+        second.TapButton("slide/off");
+        Assert.Equal((1, true), (AudioListener.Volume, music.IsPlaying));
+    }
+
+    [Fact]
+    public void ANormalStartDoesNotWaitButAFailedFetchWaitsTwoSeconds()
+    {
+        using (Playthrough.Start())
+            Assert.InRange(Time.Now, 0, 1);
+
+        var host = new TestHost();
+        Directory.CreateDirectory(UserFolders.Persistent);
+        File.WriteAllText(Path.Join(UserFolders.Persistent, LocalRemoteSettings.FileName), "broken");
+        using var game = Playthrough.Start(host);
+        Assert.InRange(Time.Now, 2, 3);
+        Assert.Contains("failed to fetch RemoteConfig data in time. timed out after 2", host.TakeErrors());
+    }
+
+    [Fact]
+    public void TheZoomControlZoomsOutAndBackInWithoutTouchingTheHouseBeneath()
+    {
+        using var game = Playthrough.EnterFloor(2);
+        foreach (var size in new[] { 15, ZoomManager.defaultZoom })
+        {
+            game.TapButton("controls/zoom");
+            game.Wait(2);
+            Assert.Equal((size, 2), (game.Camera.Size, game.View.currentFloor));
+        }
+
+        var control = Scenes.Find("controls/zoom")!.RectTransform.ScreenRect.Center;
+        var before = game.Camera.Transform.Position;
+        game.Host.Drag(control, control + new Vector2(400, 0));
+        Assert.Equal(before.X, game.Camera.Transform.Position.X, tolerance: 0.001);
+    }
+
+    static void Enter(Playthrough game, string floorButton)
+    {
+        game.Wait(3);
+        game.TapButton(floorButton);
+        game.WaitFor<GameState>();
+    }
+}
