@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tovoland.Media;
 
 /// <summary>One texture of an atlas, filled shelf by shelf with tiles of like height.</summary>
-sealed class AtlasPage(IDeviceTexture texture) : IDisposable
+sealed class AtlasPage(IDeviceTexture texture)
 {
     public const int Size = 1024;
 
@@ -14,7 +14,7 @@ sealed class AtlasPage(IDeviceTexture texture) : IDisposable
 
     public IDeviceTexture Texture => texture;
     public int LastUsed { get; set; }
-    public bool IsDisposed { get; private set; }
+    public bool IsRetired { get; private set; }
 
     public SKPointI? Reserve(SKSizeI size, int frame)
     {
@@ -36,10 +36,11 @@ sealed class AtlasPage(IDeviceTexture texture) : IDisposable
         return shelf.Location;
     }
 
-    public void Dispose()
+    /// <summary>Gives up the page's tiles, and hands its texture on.</summary>
+    public IDeviceTexture Retire()
     {
-        IsDisposed = true;
-        texture.Dispose();
+        IsRetired = true;
+        return texture;
     }
 
     int LowestShelfFor(SKSizeI size, int tallest)

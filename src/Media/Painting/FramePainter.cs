@@ -14,10 +14,10 @@ public sealed class FramePainter(IGraphicsDevice device) : IDisposable
     /// <summary>
     /// Frames between looks at what lies out of sight. The scale of a resized window is taken up then.
     /// </summary>
-    const int SurveyInterval = 20;
+    internal const int SurveyInterval = 10;
 
     /// <summary>How far past the edges of the screen pictures are kept ready, in screens.</summary>
-    static readonly Vector2 Lookahead = new(0.5f, 1.05f);
+    static readonly Vector2 Lookahead = new(0.35f, 0.55f);
 
     readonly DrawList visible = new();
     readonly DrawList everything = new() { KeepsHidden = true };
@@ -28,11 +28,15 @@ public sealed class FramePainter(IGraphicsDevice device) : IDisposable
     Letterbox letterbox;
     float settledScale;
     float surveyedScale;
+    float cameraSize;
+    bool isZooming;
 
     /// <summary>Paints a frame of a running game.</summary>
     public void Paint()
     {
         letterbox = new(device.Size, Screen.Size);
+        var size = Camera.Main?.Size ?? 0;
+        (isZooming, cameraSize) = (cameraSize > 0 && size != cameraSize, size);
         if (rasters.Frame % SurveyInterval == 0)
             Survey();
         Paint(acceptStandIns: true);
@@ -42,7 +46,7 @@ public sealed class FramePainter(IGraphicsDevice device) : IDisposable
     public Texture Snapshot()
     {
         letterbox = new(device.Size, Screen.Size);
-        settledScale = letterbox.Scale;
+        (settledScale, isZooming) = (letterbox.Scale, false);
         Paint(acceptStandIns: false);
         return device.ReadPixels();
     }
@@ -84,6 +88,8 @@ public sealed class FramePainter(IGraphicsDevice device) : IDisposable
         textures.DropUnused(rasters.Frame);
         everything.Gather();
         rasters.ForgetWishes();
+        if (isZooming)
+            return;
 
         var nearby = Rect.FromMinMax(-Lookahead * Screen.Size, (Vector2.One + Lookahead) * Screen.Size);
         foreach (ref readonly var item in everything.Items)
@@ -97,6 +103,11 @@ public sealed class FramePainter(IGraphicsDevice device) : IDisposable
     Raster Choose(in DrawItem item, Picture picture, bool acceptStandIns)
     {
         var (raster, seen) = (RasterFor(item, picture), Seen(item, picture, item.Clip));
+
+        // The levels that a zoom passes through are seen for a moment only, so a quarter of the pixels will do.
+        if (isZooming && LevelOf(item) is > RasterCache.OverviewLevel and var level && !raster.IsReady(seen))
+            raster = RasterFor(item, picture, level - 1);
+
         var isReady = true;
         foreach (var tile in raster.Under(seen))
         {
@@ -107,12 +118,13 @@ public sealed class FramePainter(IGraphicsDevice device) : IDisposable
         return isReady || !acceptStandIns ? raster : rasters.StandIn(picture, seen) ?? raster;
     }
 
-    Raster RasterFor(in DrawItem item, Picture picture, int? level = null)
-    {
-        var rest = (item.CrispAt > 0 ? item.CrispAt : RoomMagnification) * settledScale;
-        level ??= RasterCache.LevelFor(item.Magnification * letterbox.Scale / rest);
-        return rasters.Get(picture, rest * item.Sprite!.Bounds.Width / picture.Bounds.Width, level.Value);
-    }
+    /// <summary>Pixels to a unit of an item's sprite at level 0.</summary>
+    float RestScale(in DrawItem item) => (item.CrispAt > 0 ? item.CrispAt : RoomMagnification) * settledScale;
+
+    int LevelOf(in DrawItem item) => RasterCache.LevelFor(item.Magnification * letterbox.Scale / RestScale(item));
+
+    Raster RasterFor(in DrawItem item, Picture picture, int? level = null) => rasters.Get(
+        picture, RestScale(item) * item.Sprite!.Bounds.Width / picture.Bounds.Width, level ?? LevelOf(item));
 
     void PaintTiles(in DrawItem item, Raster raster)
     {

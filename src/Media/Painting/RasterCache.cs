@@ -80,7 +80,7 @@ sealed class RasterCache(IGraphicsDevice device) : IDisposable
     public void NextFrame()
     {
         Frame++;
-        for (int i = 0, stored = 0; i < inBackground.Count && stored < 4 * MostInBackground; i++)
+        for (int i = 0, stored = 0; i < inBackground.Count && stored < 2 * MostInBackground; i++)
         {
             if (inBackground[i].Work is { IsCompleted: false })
                 continue;

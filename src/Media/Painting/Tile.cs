@@ -20,7 +20,7 @@ sealed class Tile(Raster raster, SKRectI square)
     /// <summary>The part of the raster that the tile shows, in pixels.</summary>
     public Rect Area => new(trimmed.Left, trimmed.Top, trimmed.Width, trimmed.Height);
 
-    public bool IsReady => isStored && Page is not { IsDisposed: true };
+    public bool IsReady => isStored && Page is not { IsRetired: true };
     public bool IsOpaque { get; private set; }
     public Color? PlainColor { get; private set; }
     public AtlasPage? Page { get; private set; }

@@ -123,7 +123,7 @@ public sealed class PaintingTests : IDisposable
     public void ALongJourneyKeepsTheAtlasBoundedAndLeavesNoHoles()
     {
         host.Build("{ art: wall, scale: 4 }");
-        using var screen = new SoftwareDevice(640, 360);
+        using var screen = new SoftwareDevice(1280, 720);
         var device = new CountingDevice(screen);
         using var painter = new FramePainter(device);
         for (var frame = 0; frame <= 700; frame++)
@@ -136,7 +136,7 @@ public sealed class PaintingTests : IDisposable
                 Assert.DoesNotContain(screen.ReadPixels().Pixels, pixel => pixel.G > 1);
         }
 
-        Assert.InRange(device.Live, 1, device.Created / 2);
+        Assert.InRange(device.Created, 1, 14);
     }
 
     [Fact]
@@ -182,14 +182,13 @@ public sealed class PaintingTests : IDisposable
     sealed class CountingDevice(IGraphicsDevice inner) : IGraphicsDevice
     {
         public int Created { get; private set; }
-        public int Live { get; private set; }
         public bool IsDrawing { get; set; }
         public SKSizeI Size => inner.Size;
 
         public IDeviceTexture CreateTexture(int width, int height)
         {
-            (Created, Live) = (Created + 1, Live + 1);
-            return new Counted(this, inner.CreateTexture(width, height));
+            Created++;
+            return inner.CreateTexture(width, height);
         }
 
         public void Clear(Color color) => inner.Clear(color);
@@ -198,21 +197,9 @@ public sealed class PaintingTests : IDisposable
             IDeviceTexture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, SKRectI clip, bool blend)
         {
             if (IsDrawing)
-                inner.Draw((texture as Counted)?.Inner, vertices, indices, clip, blend);
+                inner.Draw(texture, vertices, indices, clip, blend);
         }
 
         public Texture ReadPixels() => inner.ReadPixels();
-
-        sealed record Counted(CountingDevice Owner, IDeviceTexture Inner) : IDeviceTexture
-        {
-            public void Upload(SKRectI area, ReadOnlySpan<Color32> pixels, int stride) =>
-                Inner.Upload(area, pixels, stride);
-
-            public void Dispose()
-            {
-                Owner.Live--;
-                Inner.Dispose();
-            }
-        }
     }
 }
