@@ -17,6 +17,14 @@ sealed class Fonts : FontMapper, ICharacterMatcher
     readonly string[] installed = [.. Preferred.Intersect(SKFontManager.Default.FontFamilies)];
     readonly Dictionary<(string?, int, bool), SKTypeface> typefaces = [];
 
+    public Fonts()
+    {
+        if (IsEmpty)
+            Terminal.Warning("No font is installed, so no text can be shown.");
+    }
+
+    public bool IsEmpty { get; } = SKFontManager.Default.FontFamilyCount == 0;
+
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
         Typeface(installed.FirstOrDefault(), style.FontWeight, style.FontItalic);
 

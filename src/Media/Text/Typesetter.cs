@@ -21,6 +21,9 @@ public sealed class Typesetter : ITypesetter
 
     public TypesetText Set(TextOrder order)
     {
+        if (fonts.Value.IsEmpty)
+            return new(order, Vector2.Zero, Sprite: null, Links: [], order.Alignment, SplitsWords: false);
+
         var spans = Markup.Read(order);
         var isRightToLeft = BeginsRightToLeft(spans);
         var alignment = isRightToLeft ? 1 - order.Alignment : order.Alignment;

@@ -16,11 +16,11 @@ public sealed partial class DrawList
         View = Matrix3x2.Identity;
         foreach (var canvas in Canvas.BackToFront())
             if (canvas.Mode == CanvasMode.Overlay)
-                Add(canvas);
+                Draw(canvas);
     }
 
     /// <summary>A renderer that throws is left out of the frame, and logged.</summary>
-    internal void Add(Renderer renderer) =>
+    internal void Draw(Renderer renderer) =>
         Guard.Run((renderer, list: this), static call => call.renderer.Draw(call.list));
 
     void Gather(Camera camera)
@@ -41,7 +41,7 @@ public sealed partial class DrawList
 
         queue.Sort(static (one, other) => one.CompareTo(other));
         foreach (var entry in queue)
-            Add(entry.Renderer);
+            Draw(entry.Renderer);
         queue.Clear();
     }
 

@@ -86,7 +86,7 @@ public sealed class Canvas : Renderer
             list.Opacity *= Maths.Clamp01(group.Alpha);
         for (var i = 0; i < node.Components.Count; i++)
             if (node.Components[i] is Renderer { IsLive: true } renderer and not Canvas)
-                list.Add(renderer);
+                list.Draw(renderer);
 
         if (node.Get<Clipper>() is { IsLive: true })
             list.Clip = clip.Intersection(node.RectTransform.WorldRect.Transformed(list.View));
