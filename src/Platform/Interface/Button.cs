@@ -25,5 +25,8 @@ public class Button : Script, IPointerClick
         Clicked?.Invoke();
     }
 
+    /// <summary>Drops every handler of <see cref="Clicked"/>.</summary>
+    public void RemoveAllListeners() => Clicked = null;
+
     static bool Forbids(CanvasGroup group) => group is { IsLive: true, Interactable: false };
 }

@@ -1,4 +1,5 @@
 using Tovo.Services.Sound;
+using Tovoland.Services.Popups;
 
 public sealed partial class Services
 {
@@ -13,6 +14,11 @@ public sealed partial class Services
         _mainScreenTopLeftEdge.OffsetMin = _mainScreenTopLeftEdge.OffsetMin with { X = MainScreenLeftInset };
 
         Build<GuiElementsManager>("GuiElementsManager", m_SystemParent);
+        Build<LanguageManager>("LanguageManager", m_SystemParent);
+        Build<KidLock>("KidLock", m_GuiParent);
+        var popups = GetObject<PopupManager>("PopupManager", m_GuiParent)!;
+        popups.maybeCameraScreenSpaceParent = uiCameraSpaceParent;
+        AddObject(popups);
 
         Build<AnalyticsManager>("AnalyticsManager", m_SystemParent);
         Build<InitRemoteConfig>("RemoteConfig", m_SystemParent);

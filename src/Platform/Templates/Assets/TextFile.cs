@@ -11,4 +11,10 @@ public sealed record TextFile(string Name, string Text) : IAsset<TextFile>
     public static TextFile? Load(string name) => Folders
         .SelectMany(folder => Endings.Select(ending => DataFolder.Find(folder + name + ending)))
         .FirstOrDefault(path => path is not null) is { } found ? new(name, File.ReadAllText(found)) : null;
+
+    /// <summary>The texts of one folder of the data, in the order of their names.</summary>
+    public static IEnumerable<TextFile> AllIn(string folder) => Endings
+        .SelectMany(ending => DataFolder.Names(folder, ending).Select(name => (Name: name, File: name + ending)))
+        .OrderBy(text => text.File, StringComparer.Ordinal)
+        .Select(text => new TextFile(text.Name, File.ReadAllText(DataFolder.Find($"{folder}/{text.File}")!)));
 }
