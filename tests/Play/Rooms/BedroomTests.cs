@@ -1,0 +1,124 @@
+/// <summary>The children's room and the parents' bedroom.</summary>
+public sealed class BedroomTests
+{
+    const int Floor = 2;
+    const string Sister = "Character sister";
+
+    [Fact]
+    public void EveryBedTakesASleeperWhoCanBeWokenAgain()
+    {
+        using var house = Playthrough.EnterFloor(Floor, x: 0);
+        foreach (var bed in (string[])["bunk-bed/upper", "bunk-bed/lower", "cot/mattress", "bed/far", "bed/near"])
+        {
+            var sleeper = house.Drag(Sister, onto: bed);
+            Assert.Same(sleeper, house.Get<Bed>(bed).characterInBed);
+            Assert.True(house.Get<EyeCovers>(sleeper).isSleeping);
+        }
+
+        house.Drag(Sister, house.At(9, -2.5f));
+        Assert.False(house.Get<EyeCovers>(Sister).isSleeping);
+    }
+
+    [Fact]
+    public void TheLampsGoOutAndComeOnAgain()
+    {
+        using var house = Playthrough.EnterFloor(Floor, x: 3);
+        foreach (var lamp in (string[])["night-light", "left-lamp", "right-lamp"])
+        {
+            house.Tap(lamp);
+            Assert.False(house.Find($"{lamp}/glow").IsActive);
+            house.Tap(lamp);
+            Assert.True(house.Find($"{lamp}/glow").IsActive);
+        }
+    }
+
+    [Fact]
+    public void TheBallBouncesBeforeItRests()
+    {
+        using var house = Playthrough.EnterFloor(Floor, x: 0);
+        var ball = house.Grab("children/ball");
+        house.Carry(house.At(2.1f, 1));
+        house.Release(wait: 0);
+
+        var heights = new List<float>();
+        for (var frame = 0; frame < 70; frame++)
+        {
+            house.Host.Step();
+            heights.Add(ball.Transform.Position.Y);
+        }
+
+        Assert.Contains(heights.Zip(heights.Skip(1)), step => step.Second > step.First + 0.02f);
+        Assert.Equal(ball.destinationPoint.Y, heights[^1], 0.01f);
+    }
+
+    [Theory]
+    [InlineData("helicopter", "blur", "toys/helicopter")]
+    [InlineData("parachutist", "floating", "toys/parachute")]
+    public void AFlyingToySinksSlowlyAndLands(string toy, string flightPicture, string sound)
+    {
+        using var house = Playthrough.EnterFloor(Floor, x: 5);
+        var item = house.Grab(toy);
+        house.Carry(house.At(9, 1));
+        house.Release(wait: 1);
+        Assert.True(house.Find($"{toy}/{flightPicture}").IsActive);
+        Assert.InRange(item.Transform.Position.Y, house.At(0, -1).Y, house.At(0, 0.5f).Y);
+
+        house.Wait(3);
+        Assert.False(house.Find($"{toy}/{flightPicture}").IsActive);
+        Assert.Equal(item.destinationPoint.Y, item.Transform.Position.Y, 0.05f);
+        Assert.Contains(sound, house.Sounds);
+    }
+
+    [Fact]
+    public void TheSkateboardCarriesItsRider()
+    {
+        using var house = Playthrough.EnterFloor(Floor, x: 0);
+        house.Drag(Sister, house.At(2, -2.2f));
+        var rider = house.Drag(Sister, onto: "skateboard");
+        var board = house.Drag("skateboard", house.At(2, -2.3f));
+
+        Assert.Equal(2, board.Transform.Position.X, 0.05f);
+        Assert.Equal(2, rider.Transform.Position.X, 0.05f);
+        Assert.False(rider.charakter!.moveLegs);
+    }
+
+    [Fact]
+    public void TheAlarmClockRingsOnAfterItIsPutDown()
+    {
+        using var house = Playthrough.EnterFloor(Floor, x: 3);
+        var bell = house.Get<AudioSource>("alarm-clock");
+        house.Drag("alarm-clock", onto: "right-bedside/surface");
+        Assert.True(bell.IsPlaying);
+        house.Wait(2);
+        Assert.False(bell.IsPlaying);
+    }
+
+    [Fact]
+    public void ABookOpensInAHand()
+    {
+        using var house = Playthrough.EnterFloor(Floor, x: 0);
+        house.Drag("storybook", onto: $"{Sister}/HandRight");
+        Assert.True(house.Get<SpriteRenderer>("storybook/open") is { Enabled: true, Node.IsActive: true });
+        Assert.False(house.Get<SpriteRenderer>("storybook/closed") is { Enabled: true, Node.IsActive: true });
+    }
+
+    [Theory]
+    [InlineData("left-bedside", "torch", false)]
+    [InlineData("vanity", "medal", false)]
+    [InlineData("cabinet", "comb", false)]
+    [InlineData("bathroom/basin", "plaster", false)]
+    [InlineData("toy-chest", "robot", true)]
+    [InlineData("wardrobe", "crown", true)]
+    public void WhatIsPutAwayIsReachedOnlyWhileItsPlaceIsOpen(string place, string thing, bool startsOpen)
+    {
+        using var house = Playthrough.EnterFloor(Floor);
+        var item = house.Item($"{place}/{thing}");
+        if (startsOpen)
+            house.Tap(place);
+        Assert.False(item.active);
+
+        house.Tap(place);
+        house.Wait(1.2f);
+        Assert.Same(item, house.Grab(item));
+    }
+}
