@@ -26,9 +26,9 @@ public sealed class BedroomTests
         foreach (var lamp in (string[])["night-light", "left-lamp", "right-lamp"])
         {
             house.Tap(lamp);
-            Assert.False(house.Find($"{lamp}/glow").IsActive);
+            Assert.False(house.Find($"{lamp}/glow").ActiveSelf);
             house.Tap(lamp);
-            Assert.True(house.Find($"{lamp}/glow").IsActive);
+            Assert.True(house.Find($"{lamp}/glow").ActiveSelf);
         }
     }
 
@@ -60,11 +60,11 @@ public sealed class BedroomTests
         var item = house.Grab(toy);
         house.Carry(house.At(9, 1));
         house.Release(wait: 1);
-        Assert.True(house.Find($"{toy}/{flightPicture}").IsActive);
+        Assert.True(house.Find($"{toy}/{flightPicture}").ActiveSelf);
         Assert.InRange(item.Transform.Position.Y, house.At(0, -1).Y, house.At(0, 0.5f).Y);
 
         house.Wait(3);
-        Assert.False(house.Find($"{toy}/{flightPicture}").IsActive);
+        Assert.False(house.Find($"{toy}/{flightPicture}").ActiveSelf);
         Assert.Equal(item.destinationPoint.Y, item.Transform.Position.Y, 0.05f);
         Assert.Contains(sound, house.Sounds);
     }
@@ -98,8 +98,8 @@ public sealed class BedroomTests
     {
         using var house = Playthrough.EnterFloor(Floor, x: 0);
         house.Drag("storybook", onto: $"{Sister}/HandRight");
-        Assert.True(house.Get<SpriteRenderer>("storybook/open") is { Enabled: true, Node.IsActive: true });
-        Assert.False(house.Get<SpriteRenderer>("storybook/closed") is { Enabled: true, Node.IsActive: true });
+        Assert.True(house.Get<SpriteRenderer>("storybook/open") is { Enabled: true, Node.ActiveSelf: true });
+        Assert.False(house.Get<SpriteRenderer>("storybook/closed") is { Enabled: true, Node.ActiveSelf: true });
     }
 
     [Theory]
