@@ -12,6 +12,9 @@ public static class Engine
 
     public static bool IsPaused { get; private set; }
 
+    /// <summary>For a host that shows a scene to its author: components then follow edits of their settings.</summary>
+    public static bool IsEditing { get; set; }
+
     /// <summary>Set by <see cref="Quit"/>; the host answers it with <see cref="ShutDown"/>.</summary>
     public static bool IsQuitting { get; private set; }
 
@@ -32,6 +35,7 @@ public static class Engine
         Frame.Clear();
         Time.Reset();
         (TargetFrameRate, HasFocus, IsPaused, IsQuitting) = (DefaultFrameRate, true, false, false);
+        IsEditing = false;
     }
 
     /// <summary>Runs the start-up hooks, then loads the first scene.</summary>

@@ -3,11 +3,14 @@ namespace Tovoland.Platform;
 /// <summary>Colours blended between stops from 0 to 1. Without a stop it is white.</summary>
 public sealed class Gradient(params IEnumerable<Gradient.Stop> stops) : IFromData<Gradient>
 {
-    readonly Stop[] stops = [.. stops.OrderBy(stop => stop.Time)];
+    Stop[] stops = [.. stops.OrderBy(stop => stop.Time)];
 
     public IReadOnlyList<Stop> Stops => stops;
 
     public static Gradient Read(DataNode data) => new(data.As<Stop[]>());
+
+    /// <summary>Takes over an array of stops, which must be in order of time, without copying it.</summary>
+    public void SetStops(Stop[] ordered) => stops = ordered;
 
     public Color Evaluate(float time)
     {

@@ -34,7 +34,8 @@ public class LocalScaleTA : TweenAdaptiveEntity<LocalScaleTA>
         if (!m_ToScaleEnabled)
             return;
         base.Update();
-        Transform.LocalScale = Approach(Transform.LocalScale, m_ToScale, ref m_ToScaleTime, Time.Delta, out var arrived);
+        var scale = Transform.LocalScale;
+        Transform.LocalScale = Approach(scale, m_ToScale, ref m_ToScaleTime, Time.Delta, out var arrived);
         if (arrived)
             Finish(out m_ToScaleEnabled);
     }
