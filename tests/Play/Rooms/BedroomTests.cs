@@ -26,10 +26,20 @@ public sealed class BedroomTests
         foreach (var lamp in (string[])["night-light", "left-lamp", "right-lamp"])
         {
             house.Tap(lamp);
-            Assert.False(house.Find($"{lamp}/glow").ActiveSelf);
+            Assert.False(house.Find($"{lamp}/light").ActiveSelf);
             house.Tap(lamp);
-            Assert.True(house.Find($"{lamp}/glow").ActiveSelf);
+            Assert.True(house.Find($"{lamp}/light").ActiveSelf);
         }
+    }
+
+    [Fact]
+    public void TheCurtainsSwayAndRustle()
+    {
+        using var house = Playthrough.EnterFloor(Floor, x: 5);
+        house.Tap("parents/curtains");
+        house.Wait(0.3f);
+        Assert.NotEqual(0, house.Find("parents/curtains/left").Transform.LocalAngles.Z);
+        Assert.Contains("doors/curtains", house.Sounds);
     }
 
     [Fact]
