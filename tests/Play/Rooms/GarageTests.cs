@@ -25,7 +25,8 @@ public sealed class GarageTests : IDisposable
         house.Host.StepUntil(() => !Drive.carIsOut, withinSeconds: 7);
         house.Wait(3);
         Assert.True(house.Get<BoxDoors>("gate").isOpen);
-        Assert.All(riders.Zip(parked), pair => Assert.InRange(Vector3.Distance(pair.First.Transform.Position, pair.Second), 0, 0.02f));
+        foreach (var (rider, place) in riders.Zip(parked))
+            Assert.InRange(Vector3.Distance(rider.Transform.Position, place), 0, 0.02f);
         Assert.Same(driver.charakter, key.holder);
         Assert.Superset(
             new HashSet<string> { "garage/starter", "garage/engine", "garage/drive" }, house.Sounds.ToHashSet());
