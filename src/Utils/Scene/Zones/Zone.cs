@@ -8,5 +8,5 @@ public sealed class Zone : Script
 
     public string zoneName => _zoneName;
 
-    public Rect rect => new(Transform.Position.X - _size.X / 2, Transform.Position.Y - _size.Y / 2, _size.X, _size.Y);
+    public Rect rect => RectUtils.FromCenter(Transform.Position.XY, _size);
 }
