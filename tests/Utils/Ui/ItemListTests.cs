@@ -129,7 +129,8 @@ public sealed class ItemListTests : IDisposable
         data.value = ["three", true, 4];
         host.Step();
         Assert.Equal(["wide", "small"], parent.Children.Select(child => child.Node.Name));
-        Assert.Contains("Unexpected data type: `True`, should be: `Int32` or `String`", Assert.Single(host.TakeErrors()));
+        var error = Assert.Single(host.TakeErrors());
+        Assert.Contains("Unexpected data type: `True`, should be: `Int32` or `String`", error);
     }
 
     static void Write<T>(T value, Label label, ITracker tracker) => label.Text = $"{value}";

@@ -12,7 +12,8 @@ public sealed class LightAnimationTests : IDisposable
             high: { y: { 0: 3 } }
             """);
         foreach (var pose in new[] { "low", "high" })
-            host.WriteData($"Templates/Animations/flag/{pose}.yaml", $"OptiListAnimationClipHolder: {{ Clip: flag/{pose} }}");
+            host.WriteData(
+                $"Templates/Animations/flag/{pose}.yaml", $"OptiListAnimationClipHolder: {{ Clip: flag/{pose} }}");
     }
 
     public void Dispose() => host.Dispose();

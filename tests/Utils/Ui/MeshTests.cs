@@ -12,7 +12,8 @@ public sealed class MeshTests : IDisposable
     [Fact]
     public void ARibbonIsRowsAcrossTheChosenStretch()
     {
-        var mesh = MeshOf(Ribbon("m_WidthSubdivisions: 1, m_SegmentsFrom: 3, m_SegmentsTo: 7, m_DeformationLimit: 0.5"));
+        var mesh = MeshOf(
+            Ribbon("m_WidthSubdivisions: 1, m_SegmentsFrom: 3, m_SegmentsTo: 7, m_DeformationLimit: 0.5"));
 
         Assert.Equal((15, 48), (mesh.Vertices.Length, mesh.Triangles.Length));
         Assert.Equal([0, 1, 3, 1, 4, 3, 1, 2, 4, 2, 5, 4, 3], mesh.Triangles[..13]);

@@ -67,7 +67,7 @@ public sealed class SamplePageTests : IDisposable
             """).Prototype.Require<Image>();
         var list = page.GetInChildren<DynamicLayout>()!;
         for (var i = 0; i < 10_000; i++)
-            list.Add(WrappedItem.A(i, card, (number, shown, _) => shown.Node.GetInChildren<Label>()!.Text = $"{number}"));
+            list.Add(WrappedItem.A(i, card, (n, shown, _) => shown.Node.GetInChildren<Label>()!.Text = $"{n}"));
         host.Step();
         list.Node.Require<ScrollView>().ScrollTo(Axis.Vertical, 0.5f);
         host.Step(2);

@@ -75,9 +75,10 @@ public sealed class ToolkitLayoutTests : IDisposable
             RectTransform: { SizeDelta: [300, 300], Pivot: [0, 1] }
             GridLayoutCentered: { ChildAlignment: Center, {{start}} }
             """);
-        var rectangles = Enumerable.Range(0, cells).Select(_ => new Node("cell", grid.Transform).RectTransform).ToList();
+        for (var i = 0; i < cells; i++)
+            new Node("cell", grid.Transform).Add<RectTransform>();
         host.Step();
-        Assert.Equal(new(left, -top - 100, 100, 100), rectangles[^1].WorldRect);
+        Assert.Equal(new(left, -top - 100, 100, 100), grid.Transform.Children[^1].Node.RectTransform.WorldRect);
     }
 
     [Theory]

@@ -49,7 +49,8 @@ public sealed class TweenAdaptiveTests : IDisposable
     public void ItTurnsTheShortWayAndFlipsAMirrorBeforeScaling()
     {
         (panel.LocalAngles, panel.LocalScale) = (new(0, 0, 350), new(-1, 1, 1));
-        Tween.New<LocalRotationTA>().Set(new(0, 0, 10), 0.08f).Next().New<LocalScaleTA>().Set(new(2), 0.08f).Next().Go();
+        Tween.New<LocalRotationTA>().Set(new(0, 0, 10), 0.08f).Next()
+            .New<LocalScaleTA>().Set(new(2), 0.08f).Next().Go();
 
         host.Step();
         Assert.Equal(355, panel.LocalAngles.Z, 0.001f);
