@@ -15,6 +15,6 @@ public sealed class RichTextOpenLinksTests
         foreach (var point in new[] { label.LinkCenter(0), label.LinkCenter(1), Vector2.One })
             host.Tap(point);
         Assert.Equal("https://a.example/", Assert.Single(host.OpenedLinks).ToString());
-        Assert.Single(host.TakeErrors());
+        Assert.Contains("file:", Assert.Single(host.Lines).Text);
     }
 }
