@@ -15,6 +15,9 @@ public sealed class Surface : Component
     /// <summary>It also catches an item whose feet are this far below it.</summary>
     float reach = 0.3f;
 
+    /// <summary>How far above it the catching begins. A low one must rise past the floor's back edge to get what falls.</summary>
+    float rise;
+
     protected override void Awake()
     {
         var drawn = Node.Drawing?.Bounds ?? default;
@@ -26,7 +29,7 @@ public sealed class Surface : Component
         // An item catches things with the collider by which it is picked up.
         if (Node.Get<Dragable>() is not null)
             return;
-        var zone = Rect.FromMinMax(strip.Min - new Vector2(Edge, reach), strip.Max + new Vector2(Edge, 0));
+        var zone = Rect.FromMinMax(strip.Min - new Vector2(Edge, reach), strip.Max + new Vector2(Edge, rise));
         var collider = Node.Require<BoxCollider>();
         (collider.Size, collider.Offset) = (zone.Size, zone.Center);
     }

@@ -9,7 +9,7 @@ public sealed class GardenTests
     public void ThePoolSplashesAndFillsTheBucket()
     {
         using var house = Enter(x: 21);
-        house.Drag(Grandpa, onto: "pool/basin");
+        house.Drag(Grandpa, house.At(21.3f, -0.5f));
         Assert.Contains("garden/splash", house.Sounds);
         Assert.Contains("voices/grandpa/joy", house.Sounds);
 
