@@ -15,7 +15,9 @@ public sealed class Surface : Component
     /// <summary>It also catches an item whose feet are this far below it.</summary>
     float reach = 0.3f;
 
-    /// <summary>How far above it the catching begins. A low one must rise past the floor's back edge to get what falls.</summary>
+    /// <summary>
+    /// How far above it the catching begins. A low one must rise past the floor's back edge to get what falls.
+    /// </summary>
     float rise;
 
     protected override void Awake()
