@@ -51,7 +51,8 @@ public sealed class LoopbackServer : IDisposable
 
     async Task Accept()
     {
-        while (true) _ = Serve(await listener.AcceptTcpClientAsync(closing.Token));
+        while (true)
+            _ = Serve(await listener.AcceptTcpClientAsync(closing.Token));
     }
 
     async Task Serve(TcpClient client)
@@ -76,7 +77,8 @@ public sealed class LoopbackServer : IDisposable
             headers[name] = value;
 
         var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
-        if (body.Length > 0) await reader.ReadBlockAsync(body, closing.Token);
+        if (body.Length > 0)
+            await reader.ReadBlockAsync(body, closing.Token);
         return new(start[0], start[1], headers, new(body));
     }
 

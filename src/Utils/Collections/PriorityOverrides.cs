@@ -14,8 +14,10 @@ public sealed class PriorityOverrides<P, V>(Action<Option<V>> apply) : IComparer
 
     public void AddOrRemove(P priority, Option<V> value)
     {
-        if (value.ValueOut(out var held)) Add(priority, held);
-        else Remove(priority);
+        if (value.ValueOut(out var held))
+            Add(priority, held);
+        else
+            Remove(priority);
     }
 
     public void Add(P priority, V value)
@@ -32,17 +34,20 @@ public sealed class PriorityOverrides<P, V>(Action<Option<V>> apply) : IComparer
 
     void Remove(P priority)
     {
-        if (_overrides is not { } overrides || !overrides.Remove(priority)) return;
+        if (_overrides is not { } overrides || !overrides.Remove(priority))
+            return;
 
         ReapplyHighestPriority(overrides);
-        if (overrides.Count == 0) _overrides = null;
+        if (overrides.Count == 0)
+            _overrides = null;
     }
 
     void ReapplyHighestPriority(SortedDictionary<P, V> overrides)
     {
         var highest = overrides.HeadOption();
         var priority = highest.Map(entry => entry.Key);
-        if (priority == _currentPriority) return;
+        if (priority == _currentPriority)
+            return;
 
         apply(highest.Map(entry => entry.Value));
         _currentPriority = priority;

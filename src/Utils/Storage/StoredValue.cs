@@ -26,15 +26,18 @@ public sealed class StoredValue<SourceT, StoreT>(
     {
         get
         {
-            if (_maybeRxRef.isNone) _maybeRxRef = Option.Some(RxRef.A(Get()));
+            if (_maybeRxRef.isNone)
+                _maybeRxRef = Option.Some(RxRef.A(Get()));
             return _maybeRxRef.unsafeGet;
         }
     }
 
     public SourceT Get()
     {
-        if (!localStorage.Get(key).ValueOut(out var stored)) return defaultValue;
-        if (rw.Read(stored).ValueOut(out var read)) return read;
+        if (!localStorage.Get(key).ValueOut(out var stored))
+            return defaultValue;
+        if (rw.Read(stored).ValueOut(out var read))
+            return read;
 
         Log.Error(Invariant($"Error parsing: key={key}, result={stored}. Falling back to default value."));
         return defaultValue;
@@ -42,10 +45,12 @@ public sealed class StoredValue<SourceT, StoreT>(
 
     public void Set(SourceT value)
     {
-        if (EqualityComparer<SourceT>.Default.Equals(Get(), value)) return;
+        if (EqualityComparer<SourceT>.Default.Equals(Get(), value))
+            return;
 
         localStorage.Set(key, rw.Write(value));
-        if (_maybeRxRef.ValueOut(out var watched)) watched.value = value;
+        if (_maybeRxRef.ValueOut(out var watched))
+            watched.value = value;
     }
 
     public ISubscription SubscribeWithoutEmit(ITracker tracker, Action<SourceT> onEvent) =>

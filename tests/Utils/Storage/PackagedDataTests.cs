@@ -14,7 +14,8 @@ public sealed class PackagedDataTests
     public void PackagedJsonIsReadStrictlyAndEveryFailureIsAValue(string? json, bool parses)
     {
         using var host = new TestHost();
-        if (json is not null) host.WriteData("Text/fruit.json", json);
+        if (json is not null)
+            host.WriteData("Text/fruit.json", json);
 
         var result = LoadAndParseResource<ResourcesListingManagerSaveEntity>("fruit");
 
@@ -26,7 +27,8 @@ public sealed class PackagedDataTests
     {
         using var host = new TestHost();
         string[] files = ["list.json", "top.json", "twice.json", "a/twice.json", "a/b/šuo.json", "a/x.txt"];
-        foreach (var file in files) host.WriteData($"Resources/pets/{file}", "{}");
+        foreach (var file in files)
+            host.WriteData($"Resources/pets/{file}", "{}");
         var root = Path.Join(DataFolder.Overlay, "Resources/pets/");
         var author = new Node().Add<PetListing>();
 

@@ -179,7 +179,8 @@ public sealed class ServerRequestTests
         protected override void RequestPngs(Offer offer)
         {
             m_PngRequests = [];
-            if (offer.Inline is { } inline) SaveFileFrom64(Folder, Convert.ToBase64String(inline), "Inline.png");
+            if (offer.Inline is { } inline)
+                SaveFileFrom64(Folder, Convert.ToBase64String(inline), "Inline.png");
             AddPngRequest(offer.Url, offer.Name);
         }
     }

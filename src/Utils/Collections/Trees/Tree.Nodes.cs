@@ -34,7 +34,8 @@ public static partial class Tree<Entry, Segment, BranchData>
         public void removeValue(Entry value)
         {
             values.Remove(value);
-            foreach (var branch in branches.Values) branch.removeValue(value);
+            foreach (var branch in branches.Values)
+                branch.removeValue(value);
         }
 
         /// <summary>
@@ -59,10 +60,13 @@ public static partial class Tree<Entry, Segment, BranchData>
                 branch.visit(
                     data, segment, actionBeforeRoot, actionAfterRoot, actionBeforeBranch, actionAfterBranch,
                     actionForValue, scope);
-            foreach (var value in values) actionForValue(value, data, scope);
+            foreach (var value in values)
+                actionForValue(value, data, scope);
 
-            if (isRoot) actionAfterRoot(data, scope, (Root)this);
-            else actionAfterBranch(pathSegment, data, (Branch)this, scope);
+            if (isRoot)
+                actionAfterRoot(data, scope, (Root)this);
+            else
+                actionAfterBranch(pathSegment, data, (Branch)this, scope);
         }
     }
 

@@ -17,7 +17,8 @@ public sealed class FpsCounter : Script
 
     public static void Instantiate()
     {
-        if (instance.IsAlive()) return;
+        if (instance.IsAlive())
+            return;
 
         instance = new Node(nameof(FpsCounter)).Add<FpsCounter>();
         instance.Node.SurviveLoads();
@@ -27,7 +28,8 @@ public sealed class FpsCounter : Script
 
     protected override void Update()
     {
-        if (frameTimes.Count == FRAME_COUNT_TO_AVERAGE_FROM) frameTimes.Dequeue();
+        if (frameTimes.Count == FRAME_COUNT_TO_AVERAGE_FROM)
+            frameTimes.Dequeue();
         frameTimes.Enqueue(1 / Time.UnscaledDelta);
     }
 

@@ -17,7 +17,8 @@ public static class Extensions
         foreach (var item in list)
         {
             sum += getWeight(item);
-            if (draw <= sum) return item;
+            if (draw <= sum)
+                return item;
         }
 
         return list.RandomItem();

@@ -42,7 +42,8 @@ public abstract class ResourcesListingManagerBase<T>(string path, string fileNam
         var listing = Json.Parse<ResourcesListingManagerSaveData>(file.Text);
 
         m_Files.Clear();
-        foreach (var entry in listing.Values) m_Files[entry.Name] = entry.Path;
+        foreach (var entry in listing.Values)
+            m_Files[entry.Name] = entry.Path;
     }
 
     public void Save()

@@ -46,7 +46,8 @@ public sealed class AsyncImage : Script
             var token = tokenSource.Token;
 
             var loaded = await load(token);
-            if (!token.IsCancellationRequested) loaded.IfSome(UpdateImage);
+            if (!token.IsCancellationRequested)
+                loaded.IfSome(UpdateImage);
         }
 
         void UpdateImage(Texture texture)

@@ -28,7 +28,8 @@ public sealed class CachedJson<TSerializable>(string fileName)
 
     async Task<Option<TSerializable>> TryLoadLocally(string path)
     {
-        if (!File.Exists(path)) return None._;
+        if (!File.Exists(path))
+            return None._;
 
         try
         {
@@ -43,10 +44,12 @@ public sealed class CachedJson<TSerializable>(string fileName)
 
     async Task<Option<TSerializable>> TryLoadFromRemote(string path, string url)
     {
-        if (!(await DownloadTextAsync(url)).ValueOut(out var text)) return None._;
+        if (!(await DownloadTextAsync(url)).ValueOut(out var text))
+            return None._;
 
         var parsed = TryDeserializeOrLog(text);
-        if (parsed.isSome) SaveToLocalCache(text, path).Forget();
+        if (parsed.isSome)
+            SaveToLocalCache(text, path).Forget();
         return parsed;
     }
 
@@ -76,7 +79,8 @@ public sealed class CachedJson<TSerializable>(string fileName)
             ?? throw new InvalidOperationException($"{nameof(CachedJson.authorizationHeaderValue)} is not set.");
         using var call = Http.Get(url, ("Authorization", authorization));
         await call.Done();
-        if (call.Error is null) return Option.Some(call.Text);
+        if (call.Error is null)
+            return Option.Some(call.Text);
 
         CacheFiles.LogFailedDownload(url, call.Error);
         return None._;

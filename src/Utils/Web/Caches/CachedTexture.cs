@@ -30,7 +30,8 @@ public sealed class CachedTexture
         RemoteContent image, Option<LocalContent> maybeLocalDefault, CancellationToken token)
     {
         var cached = await TryLoadFromCache(cachePath, image, token);
-        if (cached.isSome) return cached;
+        if (cached.isSome)
+            return cached;
 
         return maybeLocalDefault.ValueOut(out var packaged) && packaged.version == image.version
             ? await TryLoadFromResources(packaged.resourcePath, token)
@@ -43,18 +44,21 @@ public sealed class CachedTexture
     async Task<Option<Texture>> TryLoadFromRemote(string path, RemoteContent image, CancellationToken token)
     {
         var downloaded = await DownloadImageAsync(image.url);
-        if (downloaded.ValueOut(out var texture)) SaveToLocalCache(texture, path, image.version, token).Forget();
+        if (downloaded.ValueOut(out var texture))
+            SaveToLocalCache(texture, path, image.version, token).Forget();
         return downloaded;
     }
 
     async Task SaveToLocalCache(Texture texture2D, string path, uint version, CancellationToken token)
     {
-        if (await CacheFiles.Write(path, texture2D.EncodePng(), token)) versionPref.Set(version);
+        if (await CacheFiles.Write(path, texture2D.EncodePng(), token))
+            versionPref.Set(version);
     }
 
     static async Task<Option<Texture>> LoadFromCache(string path, CancellationToken token)
     {
-        if (!File.Exists(path)) return None._;
+        if (!File.Exists(path))
+            return None._;
 
         try
         {
@@ -77,7 +81,8 @@ public sealed class CachedTexture
     {
         using var call = Http.Get(url);
         await call.Done();
-        if (call.Error is null && Texture.Decode(call.Bytes) is { } texture) return Option.Some(texture);
+        if (call.Error is null && Texture.Decode(call.Bytes) is { } texture)
+            return Option.Some(texture);
 
         CacheFiles.LogFailedDownload(url, call.Error ?? "The answer is no image");
         return None._;

@@ -31,7 +31,8 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
     /// <summary>Names and versions come from the server, so neither may lead out of the image folder.</summary>
     protected virtual void SaveFile(string path, byte[] bytes, string name)
     {
-        if (name.IndexOfAny(Separators) >= 0) throw new ArgumentException($"'{name}' is no file name.", nameof(name));
+        if (name.IndexOfAny(Separators) >= 0)
+            throw new ArgumentException($"'{name}' is no file name.", nameof(name));
         RejectClimbing(path);
 
         Directory.CreateDirectory(path);
@@ -75,7 +76,8 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
 
     protected override void FixedUpdate()
     {
-        if (m_JsonRequest is null) return;
+        if (m_JsonRequest is null)
+            return;
 
         try
         {
@@ -129,7 +131,8 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
 
     void Store(JsonRequest<T> description, List<PngRequest> images)
     {
-        foreach (var image in images) SaveFile(GetPersistentPath(), image.Data!, $"{image.GetName()}.png");
+        foreach (var image in images)
+            SaveFile(GetPersistentPath(), image.Data!, $"{image.GetName()}.png");
         Preferences.SetString(m_PrefsKey, description.GetJson());
         Preferences.Save();
         Log.Info($"FINISHED {this} {m_PrefsKey}");

@@ -8,7 +8,8 @@ public class UniversalServerNegotiator : Script
     public void Request(ServerRequest request)
     {
         request.Reset();
-        if (request.Run()) StartRoutine(RequestRoutine(request));
+        if (request.Run())
+            StartRoutine(RequestRoutine(request));
     }
 
     protected virtual void Retry(ServerRequest request)
@@ -31,7 +32,8 @@ public class UniversalServerNegotiator : Script
 
     IEnumerator RequestRoutine(ServerRequest request)
     {
-        while (request.Www is { IsDone: false }) yield return null;
+        while (request.Www is { IsDone: false })
+            yield return null;
 
         try
         {
@@ -42,7 +44,8 @@ public class UniversalServerNegotiator : Script
             request.State = ServerRequestState.Error;
         }
 
-        if (request.State == ServerRequestState.Error) Retry(request);
+        if (request.State == ServerRequestState.Error)
+            Retry(request);
     }
 
     void Receive(ServerRequest request)
