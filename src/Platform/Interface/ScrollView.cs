@@ -13,8 +13,10 @@ public class ScrollView : Script, IDragHandler, IWheelHandler
     const float SpeedTracking = 20;
 
     const float RestingSpeed = 1;
+    const float Imperceptible = 0.001f;
 
-    bool isDragged;
+    /// <summary>Of several fingers, one is followed: the first to move since the last press.</summary>
+    PointerEvent? dragger;
     Vector2 dragged;
     (Rect Content, Rect Viewport) announced;
 
@@ -74,17 +76,22 @@ public class ScrollView : Script, IDragHandler, IWheelHandler
         Shift(Vector2.Zero.WithElement((int)axis, shift[(int)axis]));
     }
 
-    public virtual void OnPotentialDrag(PointerEvent pointer) => Velocity = Vector2.Zero;
+    public virtual void OnPotentialDrag(PointerEvent pointer) => (dragger, Velocity) = (null, Vector2.Zero);
 
-    public virtual void OnBeginDrag(PointerEvent pointer) => isDragged = true;
+    public virtual void OnBeginDrag(PointerEvent pointer) => dragger ??= pointer;
 
     public virtual void OnDrag(PointerEvent pointer)
     {
-        if (isDragged)
+        dragger ??= pointer;
+        if (dragger == pointer)
             dragged += Shift(InViewport(pointer.Delta, pointer.Camera) * Freedom);
     }
 
-    public virtual void OnEndDrag(PointerEvent pointer) => isDragged = false;
+    public virtual void OnEndDrag(PointerEvent pointer)
+    {
+        if (dragger == pointer)
+            dragger = null;
+    }
 
     public void OnWheel(Vector2 notches)
     {
@@ -100,7 +107,7 @@ public class ScrollView : Script, IDragHandler, IWheelHandler
             Viewport.Node.Add(new Image { Color = Color.Clear });
     }
 
-    protected override void OnDisable() => (isDragged, Velocity) = (false, Vector2.Zero);
+    protected override void OnDisable() => (dragger, Velocity) = (null, Vector2.Zero);
 
     protected override void LateUpdate()
     {
@@ -108,7 +115,7 @@ public class ScrollView : Script, IDragHandler, IWheelHandler
             return;
         Layout.RebuildMarked();
         var seconds = Time.UnscaledDelta;
-        if (isDragged)
+        if (dragger is not null)
             Velocity = Inertia ? Maths.Lerp(Velocity, dragged / seconds, seconds * SpeedTracking) : Vector2.Zero;
         else
             Velocity = Shift(Velocity * seconds) / seconds * MathF.Pow(Deceleration, seconds);
@@ -134,8 +141,7 @@ public class ScrollView : Script, IDragHandler, IWheelHandler
         var spare = Vector2.Max(Vector2.Zero, view.Size - content.Size);
         var most = view.Min + spare * Content.Pivot - content.Min;
         var shift = Vector2.Clamp(wish, most - HiddenSize, most) * Freedom;
-        const float imperceptible = 0.001f;
-        if (shift.Length() > imperceptible)
+        if (shift.Length() > Imperceptible)
             Content.AnchoredPosition += shift;
         return Vector2.Clamp(shift, Vector2.Min(wish, Vector2.Zero), Vector2.Max(wish, Vector2.Zero));
     }

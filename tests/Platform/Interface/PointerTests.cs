@@ -105,6 +105,21 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void OfTwoFingersOneAtATimeScrolls()
+    {
+        var up = new Vector2(0, 50);
+        host.Press(Middle);
+        host.Press(Middle, finger: 1);
+        host.Move(Middle + up);
+        host.Move(Middle + up, finger: 1);
+        Assert.Equal(50, list.Content.AnchoredPosition.Y, 0.01f);
+
+        host.Release(Middle + up, finger: 1);
+        host.Move(Middle + 2 * up);
+        Assert.Equal(100, list.Content.AnchoredPosition.Y, 0.01f);
+    }
+
+    [Fact]
     public void TheWheelAndAShrinkingContentStayWithinTheEnds()
     {
         list.ScrollTo(Axis.Vertical, 0.7f);
