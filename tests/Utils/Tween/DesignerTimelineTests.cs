@@ -106,16 +106,22 @@ public sealed class DesignerTimelineTests : IDisposable
         Assert.Equal((1 + duration, x), (outer.timeline.duration, outer.Node.Find("inner")!.Transform.Position.X));
     }
 
-    [Fact]
-    public void ATweenerWithoutDurationJumpsBetweenItsEnds()
+    [Theory]
+    [InlineData("!LocalPositionX { _target: ., _start: 1, _end: 5, _duration: 0 }")]
+    [InlineData("!TweenManager { _target: inner, _customDuration: true, _duration: 0 }")]
+    public void AnElementWithoutDurationJumpsBetweenItsEnds(string element)
     {
-        var animation = Build(Animation(
-            "{ _startsAt: 1, _element: !LocalPositionX { _target: ., _start: 1, _end: 5, _duration: 0 } }"));
+        var animation = Build($$"""
+            {{Animation($"{{ _startsAt: 1, _element: {element} }}")}}
+            children: { inner: { {{Animation("{ _element: !LocalPositionX { _target: .., _start: 1, _end: 5 } }")}} } }
+            """);
 
         animation.timeline.setTimePassedToEnd();
         Assert.Equal(5, animation.Transform.Position.X);
         animation.timeline.setTimePassedToStart();
         Assert.Equal(1, animation.Transform.Position.X);
+        animation.run(Act.ApplyMaxDurationState);
+        Assert.Equal(5, animation.Transform.Position.X);
     }
 
     [Fact]
@@ -147,6 +153,20 @@ public sealed class DesignerTimelineTests : IDisposable
         Assert.Equal((true, true, true), Fired());
         animation.run(Act.StopAndResetToStart);
         Assert.Equal((false, false, false), Fired());
+    }
+
+    [Fact]
+    public void WhileEditingAnUnfinishedElementIsNoErrorAndNoOtherAnimationIsStarted()
+    {
+        Engine.IsEditing = true;
+        var animation = Build(
+            Animation("{ _element: !LocalScale {} }, { _startsAt: 1, _element: !TweenManagerCallback { _manager: b } }")
+            + $"\nchildren: {{ b: {{ {Animation(Slide)} }} }}");
+
+        animation.timeline.setTimePassedToEnd();
+
+        Assert.Empty(host.TakeErrors());
+        Assert.False(animation.Node.Find("b")!.Require<DesignerTweenManagerV2>().manager.isPlaying);
     }
 
     [Theory]

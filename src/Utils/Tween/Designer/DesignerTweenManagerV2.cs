@@ -44,7 +44,7 @@ public sealed class DesignerTweenManagerV2 : Script
     public TweenManager manager => _manager ??= new(
         timeline, TweenManagerLifetime.unbounded, _time, _looping, Node,
         // A component that never woke is not told of its destruction, so the runner has to watch for that.
-        (!awakeCalled).Opt<Component>(this),
+        (!awakeCalled && !Engine.IsEditing).Opt<Component>(this),
         nameof(manager), SiteFile, SiteLine);
 
     public TweenTimeline timeline => _timeline.timeline(this);

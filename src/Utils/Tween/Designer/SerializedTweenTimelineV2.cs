@@ -62,7 +62,7 @@ public sealed class SerializedTweenTimelineV2 : Invalidatable
             {
                 if (entry is { isValid: true, element: { } element } && !ClosesCycle(element))
                     builder.insert(entry.startsAt, element.toTimelineElement());
-                else
+                else if (!Engine.IsEditing)
                     Report("Element in animation is invalid. Skipping broken element.", parent);
             }
 

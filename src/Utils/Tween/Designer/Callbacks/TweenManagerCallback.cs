@@ -10,5 +10,9 @@ public sealed class TweenManagerCallback : CallbackBase
 
     public override object? getTarget() => _manager;
 
-    protected override void invoke() => _manager?.run(_action);
+    protected override void invoke()
+    {
+        if (!Engine.IsEditing)
+            _manager?.run(_action);
+    }
 }
