@@ -63,6 +63,25 @@ public sealed class CacheTests
     }
 
     [Theory]
+    [InlineData("/stalls")]
+    [InlineData("/missing")]
+    public void AServerThatStallsOrFailsGivesNothingAndNothingIsKept(string path)
+    {
+        using var host = new TestHost();
+        using var server = new LoopbackServer(timeoutSeconds: path == "/stalls" ? 0.1f : 30);
+        server.Stall("/stalls");
+        var url = server.Url(path);
+        CachedJson.authorizationHeaderValue = Login;
+
+        var document = host.Await(new CachedJson<string[]>("news").LoadAndCache(url));
+        var image = host.Await(CachedTexture.GetOrCreate("hero").LoadAndCache(new("hero", url, 1), None._, default));
+
+        Assert.True(document.isNone && image.isNone);
+        Assert.Equal(2, host.TakeErrors().Count(line => line.StartsWith($"Could not download {url}. Error: ")));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(UserFolders.Persistent));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ADownloadThatReturnsLateIsNeitherShownNorKept(bool viewDestroyed)
