@@ -54,7 +54,9 @@ public class GridLayout : LayoutGroup
 
     void Place(RectTransform child, Axis axis, int cell, int cells)
     {
-        var isMirrored = ((int)StartCorner & 1 << (int)axis) != 0;
+        var isMirrored = axis == Axis.Horizontal
+            ? StartCorner is GridCorner.UpperRight or GridCorner.LowerRight
+            : StartCorner is GridCorner.LowerLeft or GridCorner.LowerRight;
         var offset = (CellSize + Spacing)[(int)axis] * (isMirrored ? cells - 1 - cell : cell);
         child.PlaceFromTopLeft(axis, StartOffset(axis, Span(axis, cells)) + offset, CellSize[(int)axis]);
     }
@@ -63,9 +65,10 @@ public class GridLayout : LayoutGroup
     int Capacity(Axis axis)
     {
         if (Constraint != GridConstraint.Flexible)
-            return Constraint == GridConstraint.FixedColumnCount == (axis == Axis.Horizontal)
-                ? ConstraintCount
-                : LinesOf(ConstraintCount);
+        {
+            var fixedAxis = Constraint == GridConstraint.FixedColumnCount ? Axis.Horizontal : Axis.Vertical;
+            return axis == fixedAxis ? ConstraintCount : LinesOf(ConstraintCount);
+        }
         var pitch = (CellSize + Spacing)[(int)axis];
         return pitch <= 0 ? int.MaxValue : Math.Max(1, (int)((Room(axis) + Spacing[(int)axis] + Slack) / pitch));
     }

@@ -104,12 +104,17 @@ public static class Layout
     {
         if (!node.ActiveInHierarchy)
             return;
-        foreach (var groups in (ReadOnlySpan<bool>)[false, true])
-            for (var i = 0; i < node.Components.Count; i++)
-                if (node.Components[i] is ILayoutController controller and Component { IsLive: true })
-                    if (controller is ILayoutGroup == groups)
-                        controller.Arrange(axis);
+        RunControllers(node, axis, groups: false);
+        RunControllers(node, axis, groups: true);
         for (var i = 0; i < node.Transform.Children.Count; i++)
             Arrange(node.Transform.Children[i].Node, axis);
+    }
+
+    static void RunControllers(Node node, Axis axis, bool groups)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+            if (node.Components[i] is ILayoutController controller and Component { IsLive: true }
+                && (controller is ILayoutGroup) == groups)
+                controller.Arrange(axis);
     }
 }

@@ -16,7 +16,7 @@ public struct MinMaxFloat(float min, float max)
 
     public readonly float Clamp(float value) => Maths.Clamp(value, min, max);
 
-    public readonly bool Contains(float value) => value >= min == value <= max;
+    public readonly bool Contains(float value) => (value >= min) == (value <= max);
 
     public readonly MinMaxFloat DeepCopy() => this;
 

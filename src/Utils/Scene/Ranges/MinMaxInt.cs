@@ -15,5 +15,5 @@ public struct MinMaxInt(int min, int max)
 
     public readonly int Clamp(int value) => value < min ? min : value > max ? max : value;
 
-    public readonly bool Contains(int value) => value >= min == value <= max;
+    public readonly bool Contains(int value) => (value >= min) == (value <= max);
 }

@@ -19,8 +19,7 @@ public sealed class RichTextLinkHandler : Script, IPointerClick
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        // An overlay lies on the screen itself, whatever cameras there are.
-        var index = _text.LinkAt(pointer.Position, _text.Canvas is { Mode: CanvasMode.Overlay } ? null : GetCamera());
+        var index = _text.LinkAt(pointer.Position, GetCamera());
         if (index < 0)
             return;
         var id = _text.Links[index].Id;

@@ -112,8 +112,7 @@ public sealed partial class UIButton : Script, IPointerDown, IPointerUp, IPointe
 
     public void ResetTo(State state)
     {
-        _currentStateRx.value = state;
-        Apply(state);
+        JumpTo(state);
         ForgetPointer();
     }
 
@@ -160,10 +159,16 @@ public sealed partial class UIButton : Script, IPointerDown, IPointerUp, IPointe
         if (currentStateOverride.ValueOut(out var forced))
             DoTransition(StateUnder(forced, hovered));
         else if (hovered && _startedHoldingAt.value.isSome)
-            Apply(_currentStateRx.value = State.Pressed);
+            JumpTo(State.Pressed);
         else
             DoTransition(hovered ? State.Highlighted : State.Normal);
         _states.Update();
+    }
+
+    void JumpTo(State state)
+    {
+        _currentStateRx.value = state;
+        Apply(state);
     }
 
     void ForgetPointer()

@@ -47,13 +47,14 @@ public class PolygonTriangulator2D(Vector3[] points)
 
     int? FirstEar()
     {
-        // The lowest corner is always convex, so it tells which way the polygon runs.
-        var convexTurn = ts(lv());
         for (var v = 0; v < m_Count; v++)
-            if (ts(v) == convexTurn && isEmpty(v))
+            if (isConvex(v) && isEmpty(v))
                 return v;
         return null;
     }
+
+    /// <summary>The lowest corner is always convex, so it tells which way the polygon runs.</summary>
+    bool isConvex(int v) => ts(v) == ts(lv());
 
     /// <summary>The lowest corner; of several, the first.</summary>
     int lv()
@@ -81,7 +82,8 @@ public class PolygonTriangulator2D(Vector3[] points)
             if (i == v || i == a || i == b)
                 continue;
             var isWithin = tv(v, a, i) * turn > 0 && tv(a, b, i) * turn > 0 && tv(b, v, i) * turn > 0;
-            if (isWithin || tv(a, b, i) == 0 && Vector2.Dot(At(a) - At(i), At(b) - At(i)) < 0)
+            var isOnNewEdge = tv(a, b, i) == 0 && Vector2.Dot(At(a) - At(i), At(b) - At(i)) < 0;
+            if (isWithin || isOnNewEdge)
                 return false;
         }
 

@@ -14,7 +14,7 @@ public sealed class NestedScrollView : ScrollView
     public override void OnBeginDrag(PointerEvent pointer)
     {
         var travel = Vector2.Abs(pointer.Delta);
-        routeToParent = !Horizontal && travel.X > travel.Y || !Vertical && travel.X < travel.Y;
+        routeToParent = (!Horizontal && travel.X > travel.Y) || (!Vertical && travel.X < travel.Y);
         if (routeToParent)
             Forward(pointer, static (handler, pointer) => handler.OnBeginDrag(pointer));
         else

@@ -116,7 +116,8 @@ public class ColorPolygonEx : GraphicMeshObjectBase
     {
         var toNext = (m_Input[(corner + 1) % Corners] - m_Input[corner]).Normalized;
         var toPrev = (m_Input[(corner + Corners - 1) % Corners] - m_Input[corner]).Normalized;
-        var side = Vectors.Cross(toNext.XY, toPrev.XY) < 0 == m_CCW ? 1 : -1;
+        var turnsRight = Vectors.Cross(toNext.XY, toPrev.XY) < 0;
+        var side = turnsRight == m_CCW ? 1 : -1;
         var halfAngleSine = MathF.Sqrt((1 - Vector2.Dot(toNext.XY, toPrev.XY)) / 2);
         return halfAngleSine > 0 ? ((toNext + toPrev) / 2).Normalized * (side * m_Width / halfAngleSine) : Vector3.Zero;
     }
