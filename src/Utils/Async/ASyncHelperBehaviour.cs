@@ -27,6 +27,3 @@ public sealed class ASyncHelperBehaviour : Script
 
     protected override void OnQuit() => _onQuit.Push(Unit._);
 }
-
-/// <summary>Hosts routines on a node that has no script for them.</summary>
-public sealed class ASyncHelperBehaviourEmpty : Script;

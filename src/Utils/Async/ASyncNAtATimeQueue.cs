@@ -37,18 +37,22 @@ public sealed class ASyncNAtATimeQueue<Params, Return>(uint maxTasks, Func<Param
 
     IFuture<Return> Start(Params p)
     {
-        IFuture<Return>? task = null;
+        IFuture<Return> task;
         running++;
         try
         {
             task = execute(p);
         }
-        finally
+        catch
         {
-            if (task is not { isCompleted: false }) running--;
+            running--;
+            throw;
         }
 
-        if (!task.isCompleted) Watch(task, OnTaskCompleted);
+        if (task.isCompleted)
+            running--;
+        else
+            Watch(task, OnTaskCompleted);
         return task;
     }
 

@@ -1,3 +1,5 @@
+using Tovoland.Services.Collections;
+
 namespace Tovoland.Utils.Tests;
 
 public sealed class UnionTests
@@ -70,6 +72,34 @@ public sealed class UnionTests
 
         Assert.True(stored.broken.OnlyLeft().isNone);
         Assert.Equal((Ior.Case)3, Assert.Throws<ExhaustiveMatchException>(() => stored.broken.Left()).value);
+    }
+
+    [Fact]
+    public void SlotsStoredByReferenceKeepTheTypeOfWhatTheyHold()
+    {
+        using var host = new TestHost();
+
+        var stored = host.Build("""
+            StoredShapes:
+              maybe: { _isSome: true, _value: !StoredSquare { side: 2 } }
+              named: { _pairs: [{ _key: big, _value: !StoredSquare { side: 9 } }] }
+            """).Require<StoredShapes>();
+
+        Assert.Equal(2, Assert.IsType<StoredSquare>(stored.maybe.value.unsafeGet).side);
+        Assert.Equal(9, Assert.IsType<StoredSquare>(stored.named.dictionary["big"]).side);
+    }
+
+    interface IShape;
+
+    sealed class StoredSquare : IShape
+    {
+        public int side;
+    }
+
+    sealed class StoredShapes : Script
+    {
+        public SerializedOptionReference<IShape> maybe = new();
+        public SerializableDictionaryValueReference<string, IShape> named = new();
     }
 
     sealed class StoredUnions : Script

@@ -56,6 +56,28 @@ public sealed class RxValTests : TrackedTest
     }
 
     [Fact]
+    public void AReadDuringADeliveryHidesNoChangeFromTheSubscribers()
+    {
+        var doubled = source.Map(n => n * 2);
+        List<int> seen = [];
+        var readMeanwhile = 0;
+        doubled.Subscribe(tracker, n =>
+        {
+            seen.Add(n);
+            if (n != 4)
+                return;
+            source.value = 3;
+            doubled.subscribeForOneEvent(tracker, _ => { });
+            readMeanwhile = doubled.value;
+        });
+
+        source.value = 2;
+
+        Assert.Equal([2, 4, 6], seen);
+        Assert.Equal(4, readMeanwhile);
+    }
+
+    [Fact]
     public void VersionsMustMatchTheirSourcesInNumber()
     {
         var recompute = RxVal.RecomputeValue.FromCompute([source, source, source], new RxVersion[2], () => 0);

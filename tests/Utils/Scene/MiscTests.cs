@@ -91,6 +91,20 @@ public sealed class MiscTests : IDisposable
     }
 
     [Fact]
+    public void ParticleSettersReachTheChildrenAndKeepTheOtherColour()
+    {
+        var fire = host.Build("{ ParticleSystem: {}, children: { smoke: { ParticleSystem: {} } } }")
+            .Require<ParticleSystem>();
+
+        Misc.EnableEmission(fire, true);
+        Misc.SetStartColorMin(fire, Color.Black);
+        Misc.SetStartColorMax(fire, Color.Clear);
+
+        Assert.True(fire.Emission && fire.Node.Find("smoke")!.Require<ParticleSystem>().Emission);
+        Assert.Equal((Color.Black, Color.Clear), (fire.StartColor.ColorMin, fire.StartColor.ColorMax));
+    }
+
+    [Fact]
     public void RemappingClampsAndTreatsAnEmptyRangeAsAsked()
     {
         Assert.Equal([250, 200], [15f.Remap(0, 10, 100, 200), 15f.RemapClamped(0, 10, 100, 200)]);

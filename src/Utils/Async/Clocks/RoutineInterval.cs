@@ -1,7 +1,10 @@
+using TovoAnalyzer;
+
 namespace Quarn.core.async;
 
 /// <summary>A stretch of time for a routine to iterate over, getting its progress from 0 to 1 at each step.</summary>
 /// <param name="alwaysFinish">Whether the last step reports 1, however late the routine is resumed.</param>
+[Record]
 public readonly record struct RoutineInterval(
     IEngineTimeContext timeContext, Duration startTime, Duration endTime, bool alwaysFinish)
 {
@@ -9,7 +12,10 @@ public readonly record struct RoutineInterval(
         : this(duration, timeScale.AsContext(), alwaysFinish) { }
 
     public RoutineInterval(Duration duration, IEngineTimeContext timeContext, bool alwaysFinish = true)
-        : this(timeContext, timeContext.passedSinceStartup, duration, alwaysFinish) => endTime = startTime + duration;
+        : this(timeContext.passedSinceStartup, duration, timeContext, alwaysFinish) { }
+
+    RoutineInterval(Duration now, Duration duration, IEngineTimeContext timeContext, bool alwaysFinish)
+        : this(timeContext, now, now + duration, alwaysFinish) { }
 
     public RoutineIntervalEnumerator GetEnumerator() => new(this);
 

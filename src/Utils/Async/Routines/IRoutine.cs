@@ -11,14 +11,3 @@ public interface IRoutine : IDisposable, IEnumerator
 
     RoutineState state { get; }
 }
-
-/// <summary>Hears of a routine's end: true when it ran out, false when it was stopped.</summary>
-public delegate void RoutineFinishedOrStopped(bool finished);
-
-/// <summary>A routine that has thrown, or whose host is gone, stays running.</summary>
-public enum RoutineState : byte
-{
-    Running,
-    Stopped,
-    Finished,
-}

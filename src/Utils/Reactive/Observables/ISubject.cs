@@ -1,11 +1,5 @@
 namespace Quarn.core.reactive;
 
-/// <summary>Something values can be pushed into.</summary>
-public interface IObserver<in TA>
-{
-    void Push(TA value);
-}
-
 /// <summary>An event stream that its holder pushes into, whatever it carries.</summary>
 public interface ISubject : IRxObservable2;
 

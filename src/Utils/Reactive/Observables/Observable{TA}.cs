@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Quarn.core.reactive;
@@ -33,7 +34,13 @@ public class Observable<TA> : IRxObservable2<TA>
     public int subscriberCount => _subscriptions.Count - _pendingSubscriptionActivations - _pendingRemovals;
 
     public Option<Delegate> maybeSubscribeToSource =>
-        _sourcePropsSubscribeFn is null ? None._ : Option.Some<Delegate>(_sourcePropsSubscribeFn);
+        _hasSourceProps ? Option.Some<Delegate>(_sourcePropsSubscribeFn) : None._;
+
+    /// <summary>Unlike <see cref="subscriberCount"/>, this is exact in the middle of a delivery too.</summary>
+    protected bool hasSubscribers => _subscriptions.Count > _pendingRemovals;
+
+    [MemberNotNullWhen(true, nameof(_sourcePropsSubscribeFn), nameof(_sourcePropsOnEvent))]
+    bool _hasSourceProps => _sourcePropsSubscribeFn is not null;
 
     public virtual void Subscribe_UseExtensionMethodInstead(
         ITracker tracker, Action<TA> onEvent, out ISubscription subscription)
@@ -51,13 +58,13 @@ public class Observable<TA> : IRxObservable2<TA>
 
     public bool sourceProps_trySubscribe()
     {
-        if (_sourcePropsSubscribeFn is null || _subscribingToSource || _sourcePropsSubscription is not null)
+        if (!_hasSourceProps || _subscribingToSource || _sourcePropsSubscription is not null)
             return false;
 
         _subscribingToSource = true;
         try
         {
-            _sourcePropsSubscription = _sourcePropsSubscribeFn(_sourcePropsOnEvent!);
+            _sourcePropsSubscription = _sourcePropsSubscribeFn(_sourcePropsOnEvent);
         }
         finally
         {

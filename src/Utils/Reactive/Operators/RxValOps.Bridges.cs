@@ -23,13 +23,20 @@ public static partial class RxValOps
         var result = new RxVal<TResult>(
             ComputeValueFromPull(),
             RxVal.RecomputeValue.FromCompute(Val.A(() => rxVal.version), lastSeenVersion, ComputeValueFromPull),
-            push => rxVal
-                .Follow(data => push(Zip(data, None._)))
-                .Join(observable.SubscribeUntracked(e => push(Zip(rxVal.value, Option.Some(e))))));
+            SubscribeToSources);
         mode.Apply(result);
         return result;
 
         TResult ComputeValueFromPull() => Zip(rxVal.value, None._);
+
+        ISubscription SubscribeToSources(Action<TResult> push)
+        {
+            var changes = rxVal.Follow(data => RecomputeOnChange(data, None._));
+            var events = observable.SubscribeUntracked(e => RecomputeOnChange(rxVal.value, Option.Some(e)));
+            return changes.Join(events);
+
+            void RecomputeOnChange(TData data, Option<TEvent> maybeEvent) => push(Zip(data, maybeEvent));
+        }
 
         TResult Zip(TData data, Option<TEvent> maybeEvent)
         {

@@ -37,7 +37,7 @@ public static partial class RxValOps
     public static IRxVal<Option<TA>> AnyThat<TA>(
         this IReadOnlyList<IRxVal<TA>> vals, Func<TA, bool> predicate, Action? onComputeInvoke = null)
     {
-        var matching = new Dictionary<IRxVal<TA>, TA>(ReferenceEqualityComparer.Instance);
+        var predicateMatchingValuesFromEvents = new Dictionary<IRxVal<TA>, TA>(ReferenceEqualityComparer.Instance);
         var lastSeenVersions = RxVal.RecomputeValue.GetLastSeenVersions(vals);
         Option<TA> lastKnownValue;
         return new RxVal<Option<TA>>(
@@ -53,7 +53,7 @@ public static partial class RxValOps
         Option<TA> Compute()
         {
             onComputeInvoke?.Invoke();
-            matching.Clear();
+            predicateMatchingValuesFromEvents.Clear();
             foreach (var source in vals) Note(source, source.value);
             return lastKnownValue = FirstMatch();
         }
@@ -61,14 +61,14 @@ public static partial class RxValOps
         bool Note(IRxVal<TA> source, TA a)
         {
             var matches = predicate(a);
-            if (matches) matching[source] = a;
-            else matching.Remove(source);
+            if (matches) predicateMatchingValuesFromEvents[source] = a;
+            else predicateMatchingValuesFromEvents.Remove(source);
             return matches;
         }
 
         Option<TA> FirstMatch()
         {
-            foreach (var (_, a) in matching) return Option.Some(a);
+            foreach (var (_, a) in predicateMatchingValuesFromEvents) return Option.Some(a);
             return None._;
         }
     }

@@ -8,13 +8,3 @@ public interface ITracker
     /// <summary>Forgets the disposable without disposing it.</summary>
     void Untrack(IDisposable disposable);
 }
-
-/// <summary>A tracker that tells what it holds.</summary>
-public interface IInspectableTracker : ITracker
-{
-    int trackedCount { get; }
-    IEnumerable<TrackedDisposable> trackedDisposables { get; }
-}
-
-/// <summary>A tracker whose lifetime its holder ends: disposing it disposes what it tracks.</summary>
-public interface IDisposableTracker : IInspectableTracker, IDisposable;

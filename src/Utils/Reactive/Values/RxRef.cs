@@ -3,6 +3,7 @@ namespace Quarn.core.reactive;
 /// <summary>Holds a piece of state and tells its subscribers when it changes.</summary>
 public sealed class RxRef<TA>(TA initial, IEqualityComparer<TA>? comparer = null) : Observable<TA>, IRxRef<TA>
 {
+    readonly IEqualityComparer<TA>? _comparer = comparer;
     TA _value = initial;
 
     public RxVersion version { get; private set; }
@@ -12,7 +13,7 @@ public sealed class RxRef<TA>(TA initial, IEqualityComparer<TA>? comparer = null
         get => _value;
         set
         {
-            if (!RxBase.CompareAndSet(comparer, ref _value, value)) return;
+            if (!RxBase.CompareAndSet(_comparer, ref _value, value)) return;
 
             version++;
             Submit(value);
@@ -32,7 +33,8 @@ public sealed class RxRef<TA>(TA initial, IEqualityComparer<TA>? comparer = null
         return subscription;
     }
 
-    public override string ToString() => $"{nameof(RxRef)}({subscriberCount} subs, version={version}, value={_value})";
+    public override string ToString() =>
+        Invariant($"{nameof(RxRef)}({subscriberCount} subs, version={version}, value={_value})");
 }
 
 /// <summary>Makes an <see cref="RxRef{TA}"/> without naming its type.</summary>

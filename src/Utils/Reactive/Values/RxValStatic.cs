@@ -17,7 +17,7 @@ public sealed class RxValStatic<TA>(TA value) : IRxVal<TA>
 
     public ISubscription SubscribeWithoutEmit(ITracker tracker, Action<TA> onEvent) => Subscription.Empty;
 
-    public override string ToString() => $"{nameof(RxValStatic)}({value})";
+    public override string ToString() => Invariant($"{nameof(RxValStatic)}({value})");
 }
 
 /// <summary>Makes an <see cref="RxValStatic{TA}"/> without naming its type.</summary>

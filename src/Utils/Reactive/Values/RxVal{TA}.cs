@@ -11,6 +11,8 @@ public sealed class RxVal<TA>(
     IEqualityComparer<TA>? comparer = null)
     : Observable<TA>(subscribeToSource), IRxVal<TA>
 {
+    readonly IEqualityComparer<TA>? _comparer = comparer;
+    readonly RxVal.RecomputeValue<TA> _recomputeValue = recomputeValue;
     RxVersion _version;
     TA _lastKnownValue = initialValue;
 
@@ -41,21 +43,23 @@ public sealed class RxVal<TA>(
     }
 
     public override string ToString() =>
-        $"RxVal({subscriberCount} subs, version={_version}, last known value={_lastKnownValue})";
+        Invariant($"RxVal({subscriberCount} subs, version={_version}, last known value={_lastKnownValue})");
 
-    protected override bool SubmitWhenNotIterating(TA a) =>
-        UpdateLastKnownValueAndRxVersion(a) && base.SubmitWhenNotIterating(a);
+    protected override bool SubmitWhenNotIterating(TA a) => OnValuePush(a) && base.SubmitWhenNotIterating(a);
 
     TA OnValuePull()
     {
-        if (subscriberCount == 0 && recomputeValue.recompute().ValueOut(out var recomputed))
+        // A pull emits nothing, and the push after it would find no change: a subscriber would miss the value.
+        if (!hasSubscribers && _recomputeValue.recompute().ValueOut(out var recomputed))
             UpdateLastKnownValueAndRxVersion(recomputed);
         return _lastKnownValue;
     }
 
+    bool OnValuePush(TA a) => UpdateLastKnownValueAndRxVersion(a);
+
     bool UpdateLastKnownValueAndRxVersion(TA a)
     {
-        if (!RxBase.CompareAndSet(comparer, ref _lastKnownValue, a)) return false;
+        if (!RxBase.CompareAndSet(_comparer, ref _lastKnownValue, a)) return false;
 
         _version++;
         return true;

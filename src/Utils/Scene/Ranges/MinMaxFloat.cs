@@ -1,6 +1,9 @@
+using TovoAnalyzer;
+
 namespace Tovoland.Services.Utils.MinMaxValues;
 
 /// <summary>A range of numbers. Its bounds are taken as they come, in either order.</summary>
+[GenDiffs, GenDeepCopy]
 public struct MinMaxFloat(float min, float max)
 {
     public float min = min;

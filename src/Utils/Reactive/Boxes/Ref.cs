@@ -1,11 +1,5 @@
 namespace Quarn.core.reactive;
 
-/// <summary>A value that can be read and written.</summary>
-public interface IRef<TA> : IVal<TA>
-{
-    new TA value { get; set; }
-}
-
 /// <summary>A mutable box.</summary>
 public sealed class Ref<TA>(TA value) : IRef<TA>
 {

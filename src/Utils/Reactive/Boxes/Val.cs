@@ -1,11 +1,5 @@
 namespace Quarn.core.reactive;
 
-/// <summary>A value that can be read.</summary>
-public interface IVal<out TA>
-{
-    TA value { get; }
-}
-
 /// <summary>A value that is computed anew at every read.</summary>
 public sealed class Val<TA>(Func<TA> get) : IVal<TA>
 {
