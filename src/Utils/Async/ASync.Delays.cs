@@ -75,7 +75,8 @@ public static partial class ASync
         {
             var waiter = timeContext == TimeContexts.fixedTime ? Wait.FixedStep : null;
             var target = timeContext.passedSinceStartup + duration.ToTimeSpan;
-            while (target > timeContext.passedSinceStartup) yield return waiter;
+            while (target > timeContext.passedSinceStartup)
+                yield return waiter;
         }
 
         action();
@@ -83,7 +84,8 @@ public static partial class ASync
 
     public static IEnumerator AfterThis(this IEnumerator enumerator, Action action)
     {
-        while (enumerator.MoveNext()) yield return enumerator.Current;
+        while (enumerator.MoveNext())
+            yield return enumerator.Current;
         action();
     }
 

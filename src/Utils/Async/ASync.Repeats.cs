@@ -55,12 +55,14 @@ public static partial class ASync
 
     public static IEnumerator EveryWaitEnumerator(object? wait, Func<bool> f)
     {
-        while (f()) yield return wait;
+        while (f())
+            yield return wait;
     }
 
     public static IEnumerator EveryWaitEnumeratorWithInitialDelay(object? wait, Func<bool> f)
     {
-        do yield return wait;
+        do
+            yield return wait;
         while (f());
     }
 

@@ -50,7 +50,8 @@ public static partial class ASync
         foreach (var (index, a) in collection.Index())
         {
             onA(a, index);
-            if (chunkSize == 0 ? index == 0 : index % chunkSize == 0) yield return instruction;
+            if (chunkSize == 0 ? index == 0 : index % chunkSize == 0)
+                yield return instruction;
         }
     }
 }

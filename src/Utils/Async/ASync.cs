@@ -26,7 +26,8 @@ public static partial class ASync
     {
         try
         {
-            if (!MainThread.IsCurrent) throw new InvalidOperationException("Nodes are made on the main thread only.");
+            if (!MainThread.IsCurrent)
+                throw new InvalidOperationException("Nodes are made on the main thread only.");
 
             var node = new Node("ASync Helper");
             node.SurviveLoads();

@@ -14,15 +14,18 @@ public sealed class ASyncFixedUpdateHelperBehaviour : Script
     public void Cancel()
     {
         act = null;
-        if (this.IsAlive()) DestroyComponent();
+        if (this.IsAlive())
+            DestroyComponent();
     }
 
     protected override void FixedUpdate()
     {
-        if (act is not { } due) return;
+        if (act is not { } due)
+            return;
 
         timeLeft -= Time.FixedDelta;
-        if (timeLeft > Tolerance) return;
+        if (timeLeft > Tolerance)
+            return;
 
         Cancel();
         due();

@@ -75,15 +75,19 @@ public sealed class ASyncNAtATimeQueue<Params, Return>(uint maxTasks, Func<Param
             }
             catch (Exception e)
             {
-                if (failure is null) failure = ExceptionDispatchInfo.Capture(e);
-                else Log.Exception(e);
+                if (failure is null)
+                    failure = ExceptionDispatchInfo.Capture(e);
+                else
+                    Log.Exception(e);
             }
         }
 
         foreach (var (task, promise) in started)
         {
-            if (task.CurrentValue().ValueOut(out var result)) promise.Complete(result);
-            else Watch(task, promise.Complete);
+            if (task.CurrentValue().ValueOut(out var result))
+                promise.Complete(result);
+            else
+                Watch(task, promise.Complete);
         }
 
         failure?.Throw();

@@ -26,7 +26,8 @@ public static partial class Extensions
         while (ftr.CurrentValue().isNone)
         {
             await Frame.Next(Phase.TimeUpdate);
-            if (timeout > 0 && Time.Now - start > timeout) break;
+            if (timeout > 0 && Time.Now - start > timeout)
+                break;
         }
 
         return ftr.CurrentValue();

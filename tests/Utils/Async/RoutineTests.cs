@@ -256,7 +256,8 @@ public sealed class RoutineTests : TrackedTest
         List<int> waits = [];
 
         var body = new char[10].OverNYieldInstructions(n, (_, index) => last = index);
-        while (body.MoveNext()) waits.Add(last);
+        while (body.MoveNext())
+            waits.Add(last);
 
         Assert.Equal(waitsAfter, waits);
         Assert.Equal(9, last);

@@ -14,7 +14,8 @@ public sealed class ObservableTests : TrackedTest
         subject.Subscribe(tracker, n =>
         {
             calls.Add($"a{n}");
-            if (n == 0) Push(subject, 1, 2, 3);
+            if (n == 0)
+                Push(subject, 1, 2, 3);
         });
         subject.Subscribe(tracker, n => calls.Add($"b{n}"));
 
@@ -42,7 +43,8 @@ public sealed class ObservableTests : TrackedTest
         var countMeanwhile = 0;
         subject.Subscribe(tracker, n =>
         {
-            if (n != 1) return;
+            if (n != 1)
+                return;
             victim.Dispose();
             subject.Subscribe(tracker, late.Add);
             subject.Push(2);

@@ -31,7 +31,8 @@ public sealed class TrackerTests : TrackedTest
         Subscription handle = null!;
         handle = new(() =>
         {
-            if (++runs == 1) throw new IOException();
+            if (++runs == 1)
+                throw new IOException();
             handle.Dispose();
         });
 
@@ -82,7 +83,8 @@ public sealed class TrackerTests : TrackedTest
         void Lose(bool full)
         {
             var lost = new DisposableTracker();
-            if (full) lost.Track(Named("lost"));
+            if (full)
+                lost.Track(Named("lost"));
         }
     }
 

@@ -60,7 +60,8 @@ public sealed class ZipTests : TrackedTest
         s[0].value = -1;
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var n = 1; n <= 100; n++) s[0].value = n;
+        for (var n = 1; n <= 100; n++)
+            s[0].value = n;
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(201, last);
@@ -104,7 +105,8 @@ public sealed class ZipTests : TrackedTest
                     break;
             }
 
-            foreach (var (watched, heard, _) in watchers) Assert.Equal(watched.Expected(), heard.value);
+            foreach (var (watched, heard, _) in watchers)
+                Assert.Equal(watched.Expected(), heard.value);
         }
 
         tracker.Dispose();

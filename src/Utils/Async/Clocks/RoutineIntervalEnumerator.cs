@@ -12,8 +12,10 @@ public struct RoutineIntervalEnumerator(RoutineInterval ci)
     public bool MoveNext()
     {
         curTime = (float)ci.timeContext.passedSinceStartup.TotalSeconds;
-        if (!ci.alwaysFinish) return curTime <= ci.endTime.totalSeconds;
-        if (finished) return false;
+        if (!ci.alwaysFinish)
+            return curTime <= ci.endTime.totalSeconds;
+        if (finished)
+            return false;
 
         finished = curTime >= ci.endTime.totalSeconds;
         return true;

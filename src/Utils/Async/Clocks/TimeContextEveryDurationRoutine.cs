@@ -30,7 +30,8 @@ public sealed class TimeContextEveryDurationRoutine : CustomWait, IRoutine
 
     public void Dispose()
     {
-        if (!state.IsRunning()) return;
+        if (!state.IsRunning())
+            return;
 
         current?.Dispose();
         End(RoutineState.Stopped);
@@ -39,7 +40,8 @@ public sealed class TimeContextEveryDurationRoutine : CustomWait, IRoutine
     void RunAfter(TimeSpan delay)
     {
         // A delay of zero may run the action inside After. An endless row of them must let the frame end.
-        if (nestedRuns >= MostRunsAtOnce && delay < ShortestWait) delay = ShortestWait;
+        if (nestedRuns >= MostRunsAtOnce && delay < ShortestWait)
+            delay = ShortestWait;
 
         var turn = ++delaysStarted;
         nestedRuns++;
@@ -47,18 +49,23 @@ public sealed class TimeContextEveryDurationRoutine : CustomWait, IRoutine
         nestedRuns--;
 
         // If the action has run already, the pending delay is a later one.
-        if (turn == delaysStarted) current = routine;
+        if (turn == delaysStarted)
+            current = routine;
     }
 
     void Run()
     {
-        if (!state.IsRunning()) return;
+        if (!state.IsRunning())
+            return;
 
         var nextDelay = action();
-        if (!state.IsRunning()) return;
+        if (!state.IsRunning())
+            return;
 
-        if (nextDelay.ValueOut(out var delay)) RunAfter(delay);
-        else End(RoutineState.Finished);
+        if (nextDelay.ValueOut(out var delay))
+            RunAfter(delay);
+        else
+            End(RoutineState.Finished);
     }
 
     void End(RoutineState finalState)

@@ -21,8 +21,10 @@ public sealed class FrameRoutine : CustomWait, IRoutine
     {
         add
         {
-            if (state == RoutineState.Running) _onFinish += value;
-            else value(state == RoutineState.Finished);
+            if (state == RoutineState.Running)
+                _onFinish += value;
+            else
+                value(state == RoutineState.Finished);
         }
         remove => _onFinish -= value;
     }

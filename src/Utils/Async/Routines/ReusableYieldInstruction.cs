@@ -13,7 +13,8 @@ public abstract class ReusableYieldInstruction : IEnumerator
 
     public bool MoveNext()
     {
-        if (!inited) Init();
+        if (!inited)
+            Init();
         return inited = keepWaiting;
     }
 

@@ -23,16 +23,19 @@ public sealed class ReactiveDict<TK, TV> : IReactiveDictRef<TK, TV> where TK : n
     public void Set(TK key, TV value)
     {
         var entry = Entry(key);
-        if (entry.value == Option.Some(value)) return;
+        if (entry.value == Option.Some(value))
+            return;
 
-        if (entry.value.ValueOut(out var old)) onRemoveSubject.Push(new(key, old));
+        if (entry.value.ValueOut(out var old))
+            onRemoveSubject.Push(new(key, old));
         entry.value = Option.Some(value);
         onAddSubject.Push(new(key, value));
     }
 
     public void Remove(TK key)
     {
-        if (!dict.TryGetValue(key, out var entry) || !entry.value.ValueOut(out var old)) return;
+        if (!dict.TryGetValue(key, out var entry) || !entry.value.ValueOut(out var old))
+            return;
 
         entry.value = None._;
         onRemoveSubject.Push(new(key, old));

@@ -13,17 +13,20 @@ public static class ReactiveDictExts
         var result = new ReactiveDict<TK2, TV2>();
         source.onAdded.Subscribe(tracker, Add);
         source.onRemoved.Subscribe(tracker, Remove);
-        foreach (var pair in source.values) Add(pair);
+        foreach (var pair in source.values)
+            Add(pair);
         return result;
 
         void Add(KeyValuePair<TK1, TV1> pair)
         {
-            foreach (var (key, value) in onAdd(pair)) result.Set(key, value);
+            foreach (var (key, value) in onAdd(pair))
+                result.Set(key, value);
         }
 
         void Remove(KeyValuePair<TK1, TV1> pair)
         {
-            foreach (var key in onRemove(pair)) result.Remove(key);
+            foreach (var key in onRemove(pair))
+                result.Remove(key);
         }
     }
 }

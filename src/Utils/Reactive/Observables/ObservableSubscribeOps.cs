@@ -48,7 +48,8 @@ public static partial class ObservableSubscribeOps
         var delivered = false;
         return observable.Subscribe(tracker, (a, subscription) =>
         {
-            if (delivered) return;
+            if (delivered)
+                return;
 
             delivered = true;
             subscription.Unsubscribe();

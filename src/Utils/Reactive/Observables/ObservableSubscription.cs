@@ -30,8 +30,10 @@ sealed class ObservableSubscription(Delegate onEvent, bool active, bool haveUnsu
     public bool IsSubscribed(out bool isBroken)
     {
         isBroken = false;
-        if (_haveUnsubscribed) return false;
-        if (_subscription.TryGetTarget(out var handle)) return handle.isSubscribed;
+        if (_haveUnsubscribed)
+            return false;
+        if (_subscription.TryGetTarget(out var handle))
+            return handle.isSubscribed;
 
         ReportCollected();
         isBroken = true;

@@ -52,7 +52,8 @@ public class Observable<TA> : IRxObservable2<TA>
         subscription = wrapper = handle.AndThen(() => tracker.Untrack(wrapper));
         tracker.Track(wrapper);
 
-        if (delivering) _pendingSubscriptionActivations++;
+        if (delivering)
+            _pendingSubscriptionActivations++;
         sourceProps_trySubscribe();
     }
 
@@ -72,13 +73,15 @@ public class Observable<TA> : IRxObservable2<TA>
         }
 
         // A source may emit while it is being subscribed, and the only listener may have left on that value.
-        if (_subscriptions.Count == 0) sourceProps_tryUnsubscribe();
+        if (_subscriptions.Count == 0)
+            sourceProps_tryUnsubscribe();
         return true;
     }
 
     public bool sourceProps_tryUnsubscribe()
     {
-        if (_sourcePropsSubscription is not { } subscription) return false;
+        if (_sourcePropsSubscription is not { } subscription)
+            return false;
 
         _sourcePropsSubscription = null;
         return subscription.Unsubscribe();
@@ -99,7 +102,8 @@ public class Observable<TA> : IRxObservable2<TA>
         }
         finally
         {
-            if (_pendingSubmits.Count > 0) DeliverPending();
+            if (_pendingSubmits.Count > 0)
+                DeliverPending();
         }
     }
 
@@ -110,7 +114,8 @@ public class Observable<TA> : IRxObservable2<TA>
         for (var i = 0; i < _subscriptions.Count; i++)
         {
             var record = _subscriptions[i];
-            if (!record.active) continue;
+            if (!record.active)
+                continue;
 
             if (record.IsSubscribed(out var isBroken))
             {
@@ -142,7 +147,8 @@ public class Observable<TA> : IRxObservable2<TA>
         finally
         {
             _iterating = false;
-            if (broken || _pendingSubscriptionActivations != 0 || _pendingRemovals != 0) AfterIteration(broken);
+            if (broken || _pendingSubscriptionActivations != 0 || _pendingRemovals != 0)
+                AfterIteration(broken);
         }
     }
 
@@ -150,12 +156,14 @@ public class Observable<TA> : IRxObservable2<TA>
     {
         try
         {
-            while (_pendingSubmits.TryDequeue(out var next)) Deliver(next);
+            while (_pendingSubmits.TryDequeue(out var next))
+                Deliver(next);
         }
         finally
         {
             // Values are left over only when a delivery has thrown.
-            if (_pendingSubmits.Count > 0) DeliverPending();
+            if (_pendingSubmits.Count > 0)
+                DeliverPending();
         }
     }
 
@@ -167,25 +175,30 @@ public class Observable<TA> : IRxObservable2<TA>
 
     void Unsubscribe(ObservableSubscription record)
     {
-        if (record.haveUnsubscribed) return;
+        if (record.haveUnsubscribed)
+            return;
 
         record.Unsubscribe();
         _pendingRemovals++;
-        if (!_iterating) AfterIteration(brokenSubsDetected: false);
+        if (!_iterating)
+            AfterIteration(brokenSubsDetected: false);
     }
 
     void AfterIteration(bool brokenSubsDetected)
     {
         if (_pendingSubscriptionActivations != 0)
         {
-            foreach (var record in _subscriptions) record.active = true;
+            foreach (var record in _subscriptions)
+                record.active = true;
             _pendingSubscriptionActivations = 0;
         }
 
-        if (!brokenSubsDetected && _pendingRemovals == 0) return;
+        if (!brokenSubsDetected && _pendingRemovals == 0)
+            return;
 
         _subscriptions.RemoveAll(static record => !record.IsSubscribed(out _));
         _pendingRemovals = 0;
-        if (subscriberCount == 0) sourceProps_tryUnsubscribe();
+        if (subscriberCount == 0)
+            sourceProps_tryUnsubscribe();
     }
 }

@@ -7,7 +7,8 @@ public static partial class ObservableOps
         this IRxObservable2<TA> o, IEqualityComparer<TA>? comparer = null) =>
         new Observable<(TA, TA)>(ChangesBase<TA, (TA, TA)>(o, (onEvent, lastValue, a) =>
         {
-            if (lastValue.ValueOut(out var previous) && !RxBase.AreEqual(comparer, previous, a)) onEvent((previous, a));
+            if (lastValue.ValueOut(out var previous) && !RxBase.AreEqual(comparer, previous, a))
+                onEvent((previous, a));
         }));
 
     /// <summary>Emits the first event, and then each that differs from the one before it.</summary>

@@ -14,7 +14,8 @@ public static partial class ObservableOps
     public static IRxObservable2<TB> FlatMap<TA, TB>(this IRxObservable2<TA> o, Func<TA, IEnumerable<TB>> mapper) =>
         new Observable<TB>(onEvent => o.SubscribeUntracked(a =>
         {
-            foreach (var b in mapper(a)) onEvent(b);
+            foreach (var b in mapper(a))
+                onEvent(b);
         }));
 
     public static IRxObservable2<TB> Collect<TA, TB>(this IRxObservable2<TA> o, Func<TA, Option<TB>> collector) =>
@@ -38,8 +39,10 @@ public static partial class ObservableOps
             var skipped = 0u;
             return o.SubscribeUntracked(a =>
             {
-                if (skipped < count) skipped++;
-                else onEvent(a);
+                if (skipped < count)
+                    skipped++;
+                else
+                    onEvent(a);
             });
         });
 

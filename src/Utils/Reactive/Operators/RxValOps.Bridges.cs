@@ -83,7 +83,8 @@ public static partial class RxValOps
         });
         rxRef.Subscribe(tracker, a =>
         {
-            if (!processingSrcChange) onRxRefChange(a);
+            if (!processingSrcChange)
+                onRxRefChange(a);
         });
         return rxRef;
     }

@@ -47,28 +47,33 @@ public static partial class RxValOps
             {
                 var matches = Note(vals[idx], a);
                 lastSeenVersions[idx] = vals[idx].version;
-                if (matches != lastKnownValue.isSome) push(lastKnownValue = FirstMatch());
+                if (matches != lastKnownValue.isSome)
+                    push(lastKnownValue = FirstMatch());
             }));
 
         Option<TA> Compute()
         {
             onComputeInvoke?.Invoke();
             predicateMatchingValuesFromEvents.Clear();
-            foreach (var source in vals) Note(source, source.value);
+            foreach (var source in vals)
+                Note(source, source.value);
             return lastKnownValue = FirstMatch();
         }
 
         bool Note(IRxVal<TA> source, TA a)
         {
             var matches = predicate(a);
-            if (matches) predicateMatchingValuesFromEvents[source] = a;
-            else predicateMatchingValuesFromEvents.Remove(source);
+            if (matches)
+                predicateMatchingValuesFromEvents[source] = a;
+            else
+                predicateMatchingValuesFromEvents.Remove(source);
             return matches;
         }
 
         Option<TA> FirstMatch()
         {
-            foreach (var (_, a) in predicateMatchingValuesFromEvents) return Option.Some(a);
+            foreach (var (_, a) in predicateMatchingValuesFromEvents)
+                return Option.Some(a);
             return None._;
         }
     }

@@ -17,7 +17,8 @@ sealed class JoinedSubscription(ISubscription? backing1, ISubscription? backing2
     {
         var ended = _backing1?.Unsubscribe() ?? false;
         ended |= _backing2?.Unsubscribe() ?? false;
-        foreach (var other in _backingOthers ?? []) ended |= other.Unsubscribe();
+        foreach (var other in _backingOthers ?? [])
+            ended |= other.Unsubscribe();
 
         _backing1 = _backing2 = null;
         _backingOthers = null;

@@ -12,7 +12,8 @@ public sealed class Subscription(Action? onUnsubscribe) : ISubscription
 
     public bool Unsubscribe()
     {
-        if (_onUnsubscribe is null || _ending) return false;
+        if (_onUnsubscribe is null || _ending)
+            return false;
 
         _ending = true;
         try

@@ -23,7 +23,8 @@ public sealed class DisposableTracker : IDisposableTracker
 
     ~DisposableTracker()
     {
-        if (_dict is { Count: > 0 }) _mainThread.Post(static _ => Log.Error(LostMessage), null);
+        if (_dict is { Count: > 0 })
+            _mainThread.Post(static _ => Log.Error(LostMessage), null);
     }
 
     public int count => _dict.Count;
@@ -45,7 +46,8 @@ public sealed class DisposableTracker : IDisposableTracker
 
     public void Untrack(IDisposable disposable)
     {
-        if (!_currentlyDisposing) _dict.Remove(disposable);
+        if (!_currentlyDisposing)
+            _dict.Remove(disposable);
     }
 
     public void Dispose()
@@ -61,7 +63,8 @@ public sealed class DisposableTracker : IDisposableTracker
         _currentlyDisposing = true;
         try
         {
-            foreach (var disposable in _dict.Keys) DisposeOrLog(disposable);
+            foreach (var disposable in _dict.Keys)
+                DisposeOrLog(disposable);
         }
         finally
         {

@@ -6,7 +6,8 @@ public static class RxBase
     /// <summary>Stores the new value if it differs, and tells whether it did.</summary>
     public static bool CompareAndSet<TA>(IEqualityComparer<TA>? comparer, ref TA value, TA newValue)
     {
-        if (AreEqual(comparer, value, newValue)) return false;
+        if (AreEqual(comparer, value, newValue))
+            return false;
 
         value = newValue;
         return true;

@@ -10,6 +10,7 @@ public readonly record struct RxObservableToIRxValMode(Option<ITracker> maybeUpd
 
     public void Apply<TA>(IRxVal<TA> rxVal)
     {
-        if (maybeUpdatedWithoutSubscribers.ValueOut(out var tracker)) rxVal.Subscribe(tracker, static _ => { });
+        if (maybeUpdatedWithoutSubscribers.ValueOut(out var tracker))
+            rxVal.Subscribe(tracker, static _ => { });
     }
 }

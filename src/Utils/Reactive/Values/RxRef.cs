@@ -13,7 +13,8 @@ public sealed class RxRef<TA>(TA initial, IEqualityComparer<TA>? comparer = null
         get => _value;
         set
         {
-            if (!RxBase.CompareAndSet(_comparer, ref _value, value)) return;
+            if (!RxBase.CompareAndSet(_comparer, ref _value, value))
+                return;
 
             version++;
             Submit(value);

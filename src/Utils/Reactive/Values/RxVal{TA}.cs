@@ -59,7 +59,8 @@ public sealed class RxVal<TA>(
 
     bool UpdateLastKnownValueAndRxVersion(TA a)
     {
-        if (!RxBase.CompareAndSet(_comparer, ref _lastKnownValue, a)) return false;
+        if (!RxBase.CompareAndSet(_comparer, ref _lastKnownValue, a))
+            return false;
 
         _version++;
         return true;
