@@ -1,12 +1,16 @@
+using Tovoland.Services.Privacy;
+
 // The screens around the house.
 public sealed partial class Playthrough
 {
     public GameStateBase? State => StateManager.Instance.GetState().unsafeGet;
 
     /// <summary>Launches the shipped game and waits until the splash has given way to the title.</summary>
-    public static Playthrough Start(TestHost? host = null)
+    /// <param name="greeted">Whether the privacy popup of the first run counts as seen.</param>
+    public static Playthrough Start(TestHost? host = null, bool greeted = true)
     {
         Playthrough game = new(host ?? new());
+        IntroPrivacyPopup.wasShown |= greeted;
         Engine.Launch("Main");
         game.Host.StepUntil(() => game.State is IntroState && !SplashScreen.Instance.IsOn());
         return game;

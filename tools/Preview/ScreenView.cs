@@ -1,4 +1,6 @@
 using Tovoland.Services.DevConsole;
+using Tovoland.Services.PagePopups;
+using Tovoland.Services.Popups;
 
 namespace Tovoland.Preview;
 
@@ -6,6 +8,7 @@ namespace Tovoland.Preview;
 static class ScreenView
 {
     const float SettlingSeconds = 3;
+    const string FirstRun = "welcome";
 
     /// <summary>How each screen is reached from the title.</summary>
     static readonly Dictionary<string, Action<Playthrough>> Screens = new()
@@ -21,6 +24,26 @@ static class ScreenView
         },
         ["exit"] = game => game.Host.PressBack(),
         ["pin"] = _ => DevConsole.Instance.ShowPinLock(),
+        [FirstRun] = _ => { },
+        ["gate"] = _ => KidLock.Instance.InitLock(),
+        ["grown-ups"] = _ => GrownUps.Instance.ShowDialog(true),
+        ["no-internet"] = _ => PopupManager.Instance.ShowPopup(PopupManager.PopupType.NoInternet).Forget(),
+        ["no-ad"] = _ => PopupManager.Instance.ShowPopup(PopupManager.PopupType.NoAdAvailable).Forget(),
+        ["privacy"] = Page(PagePopupType.PrivacyPolicy),
+        ["seal"] = game =>
+        {
+            Page(PagePopupType.PrivacyPolicy)(game);
+            Scenes.Find("box/header")!.Require<Button>().Click();
+            game.Wait(seconds: 1);
+            Scenes.Find<ScrollView>()!.ScrollTo(Axis.Vertical, 0);
+        },
+        ["terms"] = Page(PagePopupType.ToS),
+        ["questions"] = Page(PagePopupType.FAQ, tap: "question/header"),
+        ["sign-in"] = Page(PagePopupType.SignIn),
+        ["delete-account"] = Page(PagePopupType.DeleteAccount),
+        ["sorry"] = Page(PagePopupType.Sorry),
+        ["not-deleted"] = Page(PagePopupType.FailedToDelete),
+        ["deleted"] = Page(PagePopupType.DeletedSuccessfully),
     };
 
     public static Texture Render(TestHost host, string name, string language, int width, int height)
@@ -32,8 +55,16 @@ static class ScreenView
 
         Device.Language = known;
         Screen.Fit(width, height);
-        open(Playthrough.Start(host));
+        open(Playthrough.Start(host, greeted: name != FirstRun));
         host.Wait(SettlingSeconds);
         return Studio.Photograph(height);
     }
+
+    static Action<Playthrough> Page(PagePopupType type, string? tap = null) => game =>
+    {
+        Scenes.Find<PagePopupController>()!.Initialize(KidLock.Instance).ShowPopup(type);
+        game.Wait(seconds: 1);
+        if (tap is not null)
+            game.TapButton(tap);
+    };
 }

@@ -34,6 +34,11 @@ public class ScrollView : Script, IDragHandler, IWheelHandler
         set;
     }
 
+    /// <summary>
+    /// Is stretched over the part of its parent's height that matches what is in view, unless all is.
+    /// </summary>
+    public RectTransform? Thumb { get; set; }
+
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
     public bool Inertia { get; set; } = true;
@@ -126,7 +131,18 @@ public class ScrollView : Script, IDragHandler, IWheelHandler
         if (announced == (ContentBounds, Viewport.Rect))
             return;
         announced = (ContentBounds, Viewport.Rect);
+        PlaceThumb();
         ValueChanged?.Invoke(NormalizedPosition);
+    }
+
+    void PlaceThumb()
+    {
+        if (Thumb is null)
+            return;
+        var hiddenShare = HiddenSize.Y > 0 ? HiddenSize.Y / ContentBounds.Size.Y : 0;
+        Thumb.Node.SetActive(hiddenShare > 0);
+        Thumb.AnchorMin = new(0, hiddenShare * NormalizedPosition.Y);
+        Thumb.AnchorMax = new(1, Thumb.AnchorMin.Y + 1 - hiddenShare);
     }
 
     Vector2 InViewport(Vector2 screenOffset, Camera? camera) =>

@@ -5,12 +5,19 @@ namespace Tovoland.Platform;
 /// <summary>The outside services. As shipped each is a local one, so nothing leaves the machine.</summary>
 public static partial class Outside
 {
-    static Outside() => Statics.OnReset(() => (RemoteSettings, Reports) = (null, null));
+    static Outside() => Statics.OnReset(() => (RemoteSettings, Reports, Reviews) = (null, null, null));
 
     [AllowNull]
     public static IRemoteSettings RemoteSettings
     {
         get => field ??= new LocalRemoteSettings(Path.Join(UserFolders.Persistent, LocalRemoteSettings.FileName));
+        set;
+    }
+
+    [AllowNull]
+    public static IReviewService Reviews
+    {
+        get => field ??= new LocalReviewService();
         set;
     }
 

@@ -1,5 +1,7 @@
 using Tovo.Services.Sound;
+using Tovoland.Services.PagePopups;
 using Tovoland.Services.Popups;
+using Tovoland.Services.Privacy;
 
 public sealed partial class Services
 {
@@ -15,13 +17,21 @@ public sealed partial class Services
 
         Build<GuiElementsManager>("GuiElementsManager", m_SystemParent);
         Build<LanguageManager>("LanguageManager", m_SystemParent);
-        Build<KidLock>("KidLock", m_GuiParent);
+        IKidLock kidLock = Build<KidLock>("KidLock", m_GuiParent)!;
+        var pageController = Build<PagePopupController>(nameof(PagePopupController), m_GuiParent)!;
+        var pages = pageController.Initialize(kidLock);
         var popups = GetObject<PopupManager>("PopupManager", m_GuiParent)!;
         popups.maybeCameraScreenSpaceParent = uiCameraSpaceParent;
         AddObject(popups);
+        Build<IntroPrivacyPolicyButton>("IntroPrivacyPolicyButton", m_GuiParent)!.Initialize(pages);
 
         Build<AnalyticsManager>("AnalyticsManager", m_SystemParent);
         Build<InitRemoteConfig>("RemoteConfig", m_SystemParent);
+
+        AddObject(GetObjectOrOverride<GrownUps>("GrownUps", m_GuiParent));
+        AddObject(GetObjectOrOverride<GrownUpsIcon>("GrownUpsIcon", m_GuiParent));
+        _ = new PrivacySeal.Init(Build<PrivacySeal>("PrivacySeal", m_GuiParent)!, kidLock);
+        Build<RateAndReviewManager>("RateAndReview", m_SystemParent);
 
         Build<BackWindow>("BackPanel", m_GuiParent);
         Build<BackManager>("BackManager", m_SystemParent);
@@ -30,7 +40,20 @@ public sealed partial class Services
         Build<Fader>("Fader", m_SystemParent)!.Init(_uiCamera);
         Build<SoundManager>("SoundManager", m_SystemParent);
         Build<ResetDialog>("ResetDialog", m_GuiParent);
+
+        ShowFirstPopup(pages);
+        pageController.Transform.SiblingIndex = int.MaxValue;
     }
+
+    void ShowFirstPopup(PagePopupController.Init pages)
+    {
+        if (IntroPrivacyPopup.wasShown)
+            OfferPromoPopup();
+        else
+            Build<IntroPrivacyPopup>("IntroPrivacyPopup", m_GuiParent)!.Initialize(pages).Show(OfferPromoPopup);
+    }
+
+    void OfferPromoPopup() { }
 
     T? Build<T>(string name, Transform parent) where T : Component => Register(GetObject<T>(name, parent));
 
