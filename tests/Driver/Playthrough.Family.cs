@@ -15,7 +15,8 @@ public sealed partial class Playthrough
     public Character Fetch(string who, float x = Landing)
     {
         var member = Member(who);
-        var isAway = View.getFloorUnderPoint(member.Transform.Position) != View.currentFloor;
+        var isAway = View.getFloorUnderPoint(member.Transform.Position) != View.currentFloor
+            || member.thisDragable.holder is CharacterSelect;
         if (isAway)
             ToggleTable();
         Grab(member);

@@ -93,7 +93,13 @@ public sealed partial class Playthrough
         var isBelow = role is ColliderType.SittingPlace or ColliderType.CharactersTable
             || role is ColliderType.Holder && !collider.Node.GetInParents<IHolder>()!.NeedOverlap();
         var touching = (item.useActivePoint ? item.ActivePoint.XY : default) - new Vector2(0, item.bottom);
-        Carry(isBelow ? zone.Center with { Y = zone.YMax } : zone.Center - touching, seconds);
+        var feet = role switch
+        {
+            ColliderType.SittingPlace => MathF.Max(collider.Transform.Position.Y + item.bottom, zone.Y + 0.1f),
+            ColliderType.CharactersTable => zone.Y,
+            _ => zone.YMax,
+        };
+        Carry(isBelow ? zone.Center with { Y = feet } : zone.Center - touching, seconds);
     }
 
     /// <summary>Lifts the finger, and by default waits for the landing.</summary>
@@ -125,7 +131,7 @@ public sealed partial class Playthrough
     };
 
     /// <summary>Points across a rectangle, from its middle outwards.</summary>
-    static IEnumerable<Vector2> Grid(Rect area) =>
+    public static IEnumerable<Vector2> Grid(Rect area) =>
         from x in Enumerable.Range(-7, 15)
         from y in Enumerable.Range(-7, 15)
         orderby x * x + y * y

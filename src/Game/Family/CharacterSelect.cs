@@ -68,8 +68,14 @@ public sealed class CharacterSelect : Script, IHolder
         timer = timerTime;
         CancelCalls(nameof(ClearPaper));
         for (var slot = 0; slot < characters.Length; slot++)
-            if (characters[slot] is { } character && charactersNotInRoom[slot] is null && CanFetch(character))
+        {
+            // The screen may have changed shape since somebody was parked.
+            if (charactersNotInRoom[slot] is { } parked)
+                parked.Transform.LocalPosition = PlaceOf(slot, parked.Transform.LocalPosition.Z);
+            else if (characters[slot] is { } character && CanFetch(character))
                 Fetch(character, slot);
+        }
+
         Slide(onPos, new(OpeningTime));
         SetOpen(true);
     }

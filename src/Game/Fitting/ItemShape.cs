@@ -1,5 +1,5 @@
 /// <summary>Takes from an item's drawing whatever measures its template leaves unstated.</summary>
-public sealed class ItemShape : Component
+public sealed class ItemShape : Script
 {
     const float Outline = 0.02f;
 
@@ -25,5 +25,19 @@ public sealed class ItemShape : Component
             item.holdpoint = new(0, shape.Y + MathF.Min(shape.Height / 3, HighestGrip), 0);
         if (item.ActivePoint == default)
             item.ActivePoint = new(shape.Center, 0);
+    }
+
+    protected override void Start()
+    {
+        if (Node.Get<BoxCollider>() is not { } area)
+            return;
+        var (item, leastSize) = (Node.Require<Dragable>(), area.LeastSize);
+        KeepTouchArea();
+        item.OnThisDroped += KeepTouchArea;
+
+        // What a box shrinks stays as easy to touch. What is worn does not, or it would cover a small wearer.
+        void KeepTouchArea() => area.LeastSize = item.holder is Box { changeParent: false } box
+            ? Vector2.Max(leastSize, leastSize / box.destinationScale.XY)
+            : leastSize;
     }
 }

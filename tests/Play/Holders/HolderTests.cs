@@ -109,6 +109,7 @@ public sealed class HolderTests
 
         var apple = house.Drag(house.PutItem(13), onto: seat);
         Assert.Null(house.Drag(cat, onto: seat).holder);
+        house.Drag(cat, to: house.At(12, -2.6f));
         house.Drag(apple, to: house.At(13, -2.6f));
         Assert.Same(chair, house.Drag(cat, onto: seat).holder);
     }
