@@ -34,5 +34,28 @@ static class Shell
         host.Tap(control.RectTransform.ScreenRect.Center);
     }
 
+    /// <summary>Starts the parental gate with what it needs, and then further services.</summary>
+    public static void StartBehindGate(this TestHost host, params string[] templates) =>
+        host.Start(["GuiElementsManager", "LanguageManager", "BackManager", "SoundManager", "KidLock", .. templates]);
+
+    /// <summary>Waits for the gate, works out its product and types it.</summary>
+    public static void PassGate(this TestHost host)
+    {
+        host.Wait(seconds: 3);
+        foreach (var digit in AnswerTo(Scenes.Find("Panel/QuestionText")!.Require<Label>().Text))
+            host.TapControl($"Panel/{digit}");
+        host.Wait(seconds: 3);
+    }
+
+    public static string AnswerTo(string question) =>
+        question.TrimEnd('=').Split('×').Aggregate(1, (product, factor) => product * int.Parse(factor)).ToString();
+
+    public static void TapLink(this TestHost host, string id)
+    {
+        host.Step();
+        var label = Scenes.FindAll<Label>().Single(label => label.Links.Any(link => link.Id == id));
+        host.Tap(label.LinkCenter(label.Links.Select(link => link.Id).ToList().IndexOf(id)));
+    }
+
     public static IEnumerable<string> ShownTexts() => Scenes.FindAll<Label>().Select(label => label.Text);
 }

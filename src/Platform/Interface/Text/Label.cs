@@ -40,6 +40,9 @@ public sealed class Label : Graphic, ILayoutElement
     /// <summary>The size at which the text is shown, after any shrinking.</summary>
     public float ShownFontSize => Shown().Order.FontSize;
 
+    /// <summary>Whether the text, after any shrinking, stays within its rectangle and breaks no word.</summary>
+    public bool Fits => Shown().Fits(RectTransform.Size);
+
     /// <summary>The index in <see cref="Links"/> of the link under a screen point, or -1.</summary>
     /// <param name="camera">Not looked at on an overlay canvas, and otherwise the canvas's own unless given.</param>
     public int LinkAt(Vector2 screenPoint, Camera? camera = null)
