@@ -32,7 +32,8 @@ public sealed class FirstRunTests
         game.Wait(seconds: 1);
         Assert.Equal(
             [112, 1680 - 186, 1680 - 46],
-            buttons.Select(name => MathF.Round(Scenes.Find($"{name}/slider/button")!.RectTransform.ScreenRect.Center.X)));
+            buttons.Select(
+                name => MathF.Round(Scenes.Find($"{name}/slider/button")!.RectTransform.ScreenRect.Center.X)));
 
         game.TapButton("IntroPrivacyPolicyButton/slider/button");
         game.Wait(seconds: 1);

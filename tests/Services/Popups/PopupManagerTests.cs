@@ -78,11 +78,13 @@ public sealed class PopupManagerTests : IDisposable
     public void AnInstantiatedPopupIsDestroyedWithItsResult()
     {
         var result = Manager.ShowPopupNewSystemInstantiate<Unit, Image>(
-            "pages/loading", copy => PopupManager.SimpleSceneObjectPopup(copy.Node, Manager), useCameraScreenSpace: true);
+            "pages/loading", copy =>
+                PopupManager.SimpleSceneObjectPopup(copy.Node, Manager), useCameraScreenSpace: true);
         var copy = Scenes.Find<PagePopups.LoadingPopup>()!;
         host.Wait(seconds: 0.2f);
         Assert.Same(Manager.Transform, copy.Transform.Parent);
-        Assert.Equal(0.5f, MathF.Cos(float.DegreesToRadians(copy.Node.Find("petals")!.Transform.LocalAngles.Z)), 0.001f);
+        Assert.Equal(
+            0.5f, MathF.Cos(float.DegreesToRadians(copy.Node.Find("petals")!.Transform.LocalAngles.Z)), 0.001f);
         host.Tap(new(20, 20));
         host.Step();
         Assert.Equal((true, false), (result.isCompleted, copy.IsAlive()));

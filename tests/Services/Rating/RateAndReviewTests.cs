@@ -15,7 +15,8 @@ public sealed class RateAndReviewTests
         second.Wait(seconds: 2);
         second.Start("RateAndReview");
         Assert.Matches(@"^\d\d/\d\d/\d{4} \d\d:\d\d:\d\d$", date);
-        Assert.Equal((2, date), (Preferences.GetInt("rate_sessions_started"), Preferences.GetString("first_open_date")));
+        Assert.Equal(
+            (2, date), (Preferences.GetInt("rate_sessions_started"), Preferences.GetString("first_open_date")));
     }
 
     [Theory]
