@@ -141,8 +141,8 @@ public sealed class LanguageTests : IDisposable
     {
         Device.Language = SystemLanguage.Unknown;
         host.Start("LanguageManager");
-        var image = host.Build(
-            "{ Image: , LocalizedSprite: { m_Sprites: [[English, pages/seal], [French, pages/shield]] } }").Require<Image>();
+        const string pairs = "[[English, pages/seal], [French, pages/shield]]";
+        var image = host.Build($"Image:\nLocalizedSprite: {{ m_Sprites: {pairs} }}").Require<Image>();
         host.Step();
         Assert.Same(Assets.Require<Sprite>("pages/seal"), image.Sprite);
         Manager.ChangeLanguage(SystemLanguage.French, load: false);

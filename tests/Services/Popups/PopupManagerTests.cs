@@ -38,7 +38,8 @@ public sealed class PopupManagerTests : IDisposable
         a.FinishStep();
         a.FinishStep();
         Assert.Equal(
-            "a shows, a closes None, b shows, b closes Some(2), b ends 2, a shows, a closes Some(-1), closed, a ends -1",
+            "a shows, a closes None, b shows, b closes Some(2), b ends 2, "
+                + "a shows, a closes Some(-1), closed, a ends -1",
             string.Join(", ", trail));
         Assert.True(Manager.CloseCurrentPopup().isNone);
     }
