@@ -6,13 +6,20 @@ public sealed partial class Playthrough
     public GameStateBase? State => StateManager.Instance.GetState().unsafeGet;
 
     /// <summary>Launches the shipped game and waits until the splash has given way to the title.</summary>
-    /// <param name="greeted">Whether the privacy popup of the first run counts as seen.</param>
+    /// <param name="greeted">Whether the privacy popup and the promo popup of the first run count as seen.</param>
     public static Playthrough Start(TestHost? host = null, bool greeted = true)
     {
         Playthrough game = new(host ?? new());
-        IntroPrivacyPopup.wasShown |= greeted;
+        if (greeted)
+        {
+            IntroPrivacyPopup.wasShown = true;
+            Preferences.SetString("promoPopupVersion", Device.Version);
+            Preferences.SetInt("promoPopupTimesShown", 1);
+        }
         Engine.Launch("Main");
         game.Host.StepUntil(() => game.State is IntroState && !SplashScreen.Instance.IsOn());
+        // A promo popup that is due during start-up comes before the analytics service is ready.
+        game.Host.Excuse("the event PromoPopup_Show is dropped");
         return game;
     }
 

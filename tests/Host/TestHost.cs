@@ -37,6 +37,13 @@ public sealed partial class TestHost : IDisposable
         return taken;
     }
 
+    /// <summary>Lets the error lines so far that hold a text count as expected, and keeps the others.</summary>
+    public void Excuse(string text)
+    {
+        foreach (var error in TakeErrors().Where(error => !error.Contains(text, StringComparison.Ordinal)))
+            errors.Enqueue(error);
+    }
+
     /// <summary>Adds a file such as "Templates/ball.yaml" in front of the shipped data.</summary>
     public void WriteData(string relativePath, string text)
     {

@@ -9,6 +9,7 @@ static class ScreenView
 {
     const float SettlingSeconds = 3;
     const string FirstRun = "welcome";
+    const string Promo = "promo";
 
     /// <summary>How each screen is reached from the title.</summary>
     static readonly Dictionary<string, Action<Playthrough>> Screens = new()
@@ -25,6 +26,14 @@ static class ScreenView
         ["exit"] = game => game.Host.PressBack(),
         ["pin"] = _ => DevConsole.Instance.ShowPinLock(),
         [FirstRun] = _ => { },
+        [Promo] = game => game.Host.Tap(new(10, 360)),
+        ["more-games"] = _ => MoreApps.Instance.OpenStore(),
+        ["more-games-end"] = game =>
+        {
+            MoreApps.Instance.OpenStore();
+            game.Wait(seconds: 1);
+            Scenes.Find<ScrollView>()!.ScrollTo(Axis.Vertical, 0);
+        },
         ["gate"] = _ => KidLock.Instance.InitLock(),
         ["grown-ups"] = _ => GrownUps.Instance.ShowDialog(true),
         ["no-internet"] = _ => PopupManager.Instance.ShowPopup(PopupManager.PopupType.NoInternet).Forget(),
@@ -55,7 +64,7 @@ static class ScreenView
 
         Device.Language = known;
         Screen.Fit(width, height);
-        open(Playthrough.Start(host, greeted: name != FirstRun));
+        open(Playthrough.Start(host, greeted: name is not (FirstRun or Promo)));
         host.Wait(SettlingSeconds);
         return Studio.Photograph(height);
     }

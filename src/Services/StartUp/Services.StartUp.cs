@@ -2,6 +2,7 @@ using Tovo.Services.Sound;
 using Tovoland.Services.PagePopups;
 using Tovoland.Services.Popups;
 using Tovoland.Services.Privacy;
+using Tovoland.Services.PromoPopup;
 
 public sealed partial class Services
 {
@@ -28,6 +29,12 @@ public sealed partial class Services
         Build<AnalyticsManager>("AnalyticsManager", m_SystemParent);
         Build<InitRemoteConfig>("RemoteConfig", m_SystemParent);
 
+        var banner = GetObject<MoreAppsBanner>("MoreAppsBanner", m_GuiParent)!;
+        banner.Initialize(kidLock);
+        AddObject(banner);
+        Build<MoreAppsIcon>("MoreAppsIcon", m_GuiParent);
+        Build<MoreApps>("MoreApps", m_GuiParent);
+
         AddObject(GetObjectOrOverride<GrownUps>("GrownUps", m_GuiParent));
         AddObject(GetObjectOrOverride<GrownUpsIcon>("GrownUpsIcon", m_GuiParent));
         _ = new PrivacySeal.Init(Build<PrivacySeal>("PrivacySeal", m_GuiParent)!, kidLock);
@@ -53,7 +60,13 @@ public sealed partial class Services
             Build<IntroPrivacyPopup>("IntroPrivacyPopup", m_GuiParent)!.Initialize(pages).Show(OfferPromoPopup);
     }
 
-    void OfferPromoPopup() { }
+    void OfferPromoPopup()
+    {
+        var popup = Register(TovoPromoPopupResources.popupTemplate.Instantiate<PromoPopup>(m_GuiParent))!;
+        popup.Init(
+            TovoPromoPopupSprite.resource, TovoPromoPopupResources.buttonType, TovoPromoPopupResources.timesToShow);
+        popup.ShowIfNeededNonStatic();
+    }
 
     T? Build<T>(string name, Transform parent) where T : Component => Register(GetObject<T>(name, parent));
 

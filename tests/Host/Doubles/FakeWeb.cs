@@ -1,6 +1,6 @@
 namespace Tovoland.Testing;
 
-/// <summary>A web that records each request and knows only the addresses a test has given it.</summary>
+/// <summary>A web that records each request and knows only the packaged sites and what a test has given it.</summary>
 public sealed class FakeWeb : IHttpTransport
 {
     readonly Dictionary<string, Func<HttpRequest, Task<HttpAnswer>>> servers = [];
@@ -27,6 +27,6 @@ public sealed class FakeWeb : IHttpTransport
         Requests.Add(request);
         return servers.TryGetValue(request.Url, out var server)
             ? server(request)
-            : Task.FromResult(HttpAnswer.Failure("HTTP 404 Not Found"));
+            : Task.FromResult(PackagedSites.Answer(request.Url) ?? HttpAnswer.Failure("HTTP 404 Not Found"));
     }
 }

@@ -1,0 +1,41 @@
+using Tovo.Services.Sound;
+using Tovoland.Services.Bindings;
+
+/// <summary>The title screen's way to <see cref="MoreApps"/>. It stays hidden until its picture is there.</summary>
+public sealed class MoreAppsIcon : MoreAppsIconBase
+{
+    Image m_Sprite = null!;
+
+    static MoreAppsIcon() => Statics.OnReset(() => Instance = null!);
+
+    public static MoreAppsIcon Instance { get; private set; } = null!;
+
+    public void SetGuiObjects(bool visible) =>
+        GuiElementsManager.Instance.SetElementStatus(nameof(MoreAppsIcon), "Creator", permit: !visible);
+
+    public override void OpenStore()
+    {
+        SoundManager.Instance.CreateAudioElement("ButtonClick", Transform);
+        Analytics.instance.LogEvent("MA_Open");
+        MoreApps.Instance.OpenStore();
+    }
+
+    protected override void Awake() => Instance = this;
+
+    protected override void Start()
+    {
+        SetGuiObjects(false);
+        base.Start();
+    }
+
+    protected override void OnDestroy() => Instance = null!;
+
+    protected override void Setup()
+    {
+        if (LoadPicture(Picture) is not { } picture)
+            return;
+        SetGuiObjects(true);
+        m_Sprite.Sprite = picture;
+        m_Sprite.SetNativeSize();
+    }
+}

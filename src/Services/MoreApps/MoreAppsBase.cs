@@ -1,0 +1,75 @@
+/// <summary>Fetches the more-apps list when the server has a new version, and otherwise loads the stored one.</summary>
+public abstract class MoreAppsBase() : MoreAppsClient<MoreAppsInfo>("MoreAppsInfo", "MoreAppsVersion", "MoreApps")
+{
+    protected const string FeaturedPicture = "Main";
+    protected const string FeaturedIcon = "MainIcon";
+
+    protected MoreAppsInfo m_MoreAppsInfo = null!;
+
+    static MoreAppsBase() => Statics.OnReset(() => moreAppsVersionFuture = moreAppsVersionFuture.DeepCopy());
+
+    /// <summary>The server's version, asked once in a run; none when it did not answer.</summary>
+    public static LazyInitializer<IFuture<Option<string>>> moreAppsVersionFuture { get; private set; } =
+        new(() => QueryVersion().ToFuture());
+
+    public void Init()
+    {
+        if (MAServicesData.GetData() is null)
+            return;
+        var cached = GetCachedVersion();
+        moreAppsVersionFuture.value.Subscribe(version => FetchOrLoad(version, cached));
+    }
+
+    protected abstract void Setup();
+
+    protected override void Adopt(MoreAppsInfo answer)
+    {
+        m_MoreAppsInfo = answer;
+        Setup();
+    }
+
+    protected override void DownloadMainJson(string version) => Post(server => server.MoreAppsLink, version);
+
+    protected override void RequestPngs(MoreAppsInfo objects)
+    {
+        if (objects.AppList is null)
+        {
+            Stop();
+            return;
+        }
+
+        m_PngRequests = [];
+        Obtain(FeaturedPicture, objects.MainBannerImageBinary, objects.MainBannerImageUrl);
+        Obtain(FeaturedIcon, objects.MainBannerIconBinary, objects.MainBannerIconUrl);
+        foreach (var app in objects.AppList)
+            Obtain(app.Name, app.IconBinary, app.IconUrl);
+    }
+
+    static async Task<Option<string>> QueryVersion()
+    {
+        using var call = Http.Get(MAServicesData.GetData()!.MoreAppsVersionUrl);
+        await call.Done();
+        return (call.Error is null).Opt(call.Text);
+    }
+
+    void FetchOrLoad(Option<string> version, string cached)
+    {
+        m_RemoteVersion = version.GetOrElse(cached);
+        var useLocal = m_RemoteVersion == cached;
+        Log.Info(version.isSome
+            ? $"More Apps: remote version - {m_RemoteVersion}, cached version - {cached}, useLocal={useLocal}"
+            : "More Apps: using local config because, request failed.");
+        if (useLocal)
+            LoadFromPersistentIfPossible();
+        else
+            DownloadMainJson(m_RemoteVersion);
+    }
+
+    void Obtain(string? name, string? base64, string? url)
+    {
+        if (string.IsNullOrEmpty(base64))
+            AddPngRequest(url ?? "", PathSegment.Escape(name));
+        else
+            SavePicture(name, base64);
+    }
+}

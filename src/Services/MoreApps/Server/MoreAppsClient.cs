@@ -1,0 +1,59 @@
+/// <summary>
+/// What the list and its icon share: each keeps one version of the server's answer in the preferences, and its pictures
+/// in a folder of that version.
+/// </summary>
+public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, string folder)
+    : UniversalServerAdverts<T>(prefsKey)
+{
+    /// <summary>The version that is being fetched or shown.</summary>
+    protected string m_RemoteVersion = "";
+
+    public string GetCachedVersion() => Preferences.GetString(versionKey);
+
+    public void SetCachedVersion(string version)
+    {
+        Preferences.SetString(versionKey, version);
+        Preferences.Save();
+    }
+
+    public void LoadFromPersistentIfPossible()
+    {
+        if (!Preferences.HasKey(m_PrefsKey))
+            return;
+        try
+        {
+            Adopt(Json.Parse<T>(Preferences.GetString(m_PrefsKey)));
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
+    }
+
+    /// <summary>Takes up a stored answer, whose pictures have all been saved.</summary>
+    protected abstract void Adopt(T answer);
+
+    protected void Post(Func<MaServicesDataJson, string> address, string version)
+    {
+        var server = MAServicesData.GetData()!;
+        m_JsonRequest = new(address(server), Json.Write(new AppRequestInfo(server.MoreAppsName)), version);
+        Request(m_JsonRequest);
+    }
+
+    protected void SavePicture(string? name, string base64) =>
+        SaveFileFrom64(GetPersistentPath(), base64, FileName(name));
+
+    protected Sprite? LoadPicture(string? name) =>
+        LoadPersistentImage(GetPersistentPath() + FileName(name)) is { } picture ? Sprite.From(picture) : null;
+
+    protected override void DownloadedSuccessfull()
+    {
+        SetCachedVersion(m_RemoteVersion);
+        LoadFromPersistentIfPossible();
+    }
+
+    protected override string GetPersistentPath() =>
+        $"{UserFolders.Persistent}/{folder}/{PathSegment.Escape(m_RemoteVersion)}/";
+
+    static string FileName(string? name) => $"{PathSegment.Escape(name)}.png";
+}
