@@ -26,6 +26,16 @@ static class Shell
         return File.Exists(path) ? File.ReadAllLines(path) : [];
     }
 
+    /// <summary>Collects the analytics events from now on, each with its parameters.</summary>
+    public static List<string> ListenToAnalytics()
+    {
+        List<string> events = [];
+        var analytics = Bindings.Analytics.AnalyticsBinding.instance;
+        analytics.onEvent += events.Add;
+        analytics.onEventWithParams += (name, parameters) => events.Add($"{name} {string.Join(" ", parameters)}");
+        return events;
+    }
+
     /// <summary>Taps the active control at a path of names.</summary>
     public static void TapControl(this TestHost host, string path)
     {

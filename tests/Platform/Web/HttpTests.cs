@@ -52,6 +52,7 @@ public sealed class HttpTests : IDisposable
     [InlineData(null, "Request timed out")]
     [InlineData("file:///etc/passwd", "Not a web address")]
     [InlineData("https://promo.tovo.example/version", "No server at promo.tovo.example")]
+    [InlineData("https://apps.tovohaven.example/..%2F../Text/DevConsole", "No server at apps.tovohaven.example")]
     public void ACallThatGetsNoAnswerFails(string? url, string error)
     {
         Http.Transport = new NetworkTransport(timeoutSeconds: 0.1f);

@@ -1,0 +1,231 @@
+using System.Net;
+using System.Text;
+
+namespace Tovoland.Services.Tests;
+
+public sealed class MoreAppsTests : IDisposable
+{
+    const string Site = "https://apps.tovohaven.example";
+    const string Icon = "MoreAppsIcon/slider/button";
+
+    TestHost host = new();
+    List<string> events = [];
+
+    public void Dispose() => host.Dispose();
+
+    static byte[] Png => new Texture(1, 1, [new(255, 0, 0, 255)]).EncodePng();
+
+    static MoreAppsInfo List(params MoreAppsOtherApps[]? apps) => Json.Parse<MoreAppsInfo>("{}") with
+    {
+        MainBannerAppName = "Star",
+        MainBannerAppDescriptionKey = "about",
+        MainBannerImageBinary = Convert.ToBase64String(Png),
+        MainBannerIconBinary = Convert.ToBase64String(Png),
+        AppList = apps,
+        Languages = Convert.ToBase64String(
+            Encoding.Unicode.GetBytes("""{"Languages": [{"Key": "about", "English": "Café 100%25"}]}""")),
+    };
+
+    static MoreAppsOtherApps App(string name) => new(name, "about", "", Convert.ToBase64String(Png), "", "");
+
+    static IEnumerable<string> Entries() => Scenes.FindAll<MoreAppsButton>().Select(entry => entry.m_AppName.Text);
+
+    static IEnumerable<string> Pictures() => Directory
+        .GetFiles(Path.GetDirectoryName(UserFolders.Persistent)!, "*.png", SearchOption.AllDirectories)
+        .Select(file => Path.GetRelativePath(UserFolders.Persistent, file).Replace('\\', '/'))
+        .Order(StringComparer.Ordinal);
+
+    [Fact]
+    public void AsShippedTheIconOpensAListWhoseLinksLieBehindTheGate()
+    {
+        Device.Language = SystemLanguage.Lithuanian;
+        Start();
+        host.TapControl(Icon);
+        host.Wait(seconds: 3);
+        Assert.Equal(["Tovo Brindle", "Tovo Lumora", "Tovo Veskel"], Entries());
+        Assert.Contains("Padėk jonvabaliukui uždegti žibintus ir užmigdyti mišką.", Shell.ShownTexts());
+        Assert.All([Icon, "preloader", "Tovo Veskel/buttons/video"], path => Assert.Null(Scenes.Find(path)));
+
+        host.TapControl("featured/buttons/open");
+        host.Wait(seconds: 1);
+        host.PressBack();
+        host.Wait(seconds: 3);
+        Follow("featured/icon", "Tovo Lumora/buttons/open", "featured/buttons/video");
+        Scenes.Find<ScrollView>()!.ScrollTo(Axis.Vertical, 0);
+        Follow("footer/rate", "footer/website");
+
+        Assert.Equal(["MA_Open", "MA_Click_Tovo Brindle", "MA_Click_Tovo Lumora", "MA_Watch_Tovo Brindle"], events);
+        Assert.Equal(
+            [
+                "https://store.tovohaven.example/android/tovo-brindle",
+                "https://store.tovohaven.example/android/tovo-lumora",
+                "https://videos.example/watch?v=brindle",
+                "https://store.tovohaven.example/android/tovo-haven",
+                "https://www.tovohaven.example/",
+            ],
+            host.OpenedLinks);
+    }
+
+    [Fact]
+    public void AnotherAddressIsARealServer()
+    {
+        using var server = new LoopbackServer();
+        var fetched = App("Fetched") with { IconBinary = null, IconUrl = server.Answer("/icon.png", Png) };
+        host.WriteData("Text/MoreAppsData.json", Json.Write(new MaServicesDataJson(
+            server.Answer("/icon", Json.Write(new MoreAppsIconInfo(Convert.ToBase64String(Png)))),
+            server.Answer("/version", "1.4"),
+            server.Answer("/list", LoopbackServer.Reply.Status(503), Json.Write(List(App("My App"), fetched))),
+            "Haven")));
+        Start();
+        host.StepUntilReally(() => Preferences.HasKey("MoreAppsVersion") && Scenes.Find(Icon) is not null);
+        Open();
+
+        Assert.Equal(["Star", "My App", "Fetched"], Entries());
+        Assert.Contains("Café 100%25", Shell.ShownTexts());
+        Assert.Equal(["/icon", "/icon.png", "/list", "/list", "/version"], server.Requests.Select(r => r.Path).Order());
+        Assert.All(
+            server.Requests.Where(request => request.Method == "POST"),
+            post => Assert.Equal("""text={"AppName":"Haven","OS":"Android"}""", WebUtility.UrlDecode(post.Body)));
+        Assert.Equal(
+            [
+                "MoreApps/1.4/Fetched.png", "MoreApps/1.4/Main.png", "MoreApps/1.4/MainIcon.png",
+                "MoreApps/1.4/My App.png", "MoreAppsIconInfo/1.4/Icon.png",
+            ],
+            Pictures());
+    }
+
+    [Theory]
+    [InlineData("1", new string[0])]
+    [InlineData("2", new[] { "/icon", "/list" })]
+    [InlineData(null, new[] { "/icon" })]
+    public void ALaterRunPostsOnlyForAVersionThatItLacks(string? version, string[] posts)
+    {
+        Start();
+        Restart();
+        host.Web.Answer($"{Site}/version", _ => version is null ? HttpAnswer.Failure("off") : HttpAnswer.FromText(version));
+        Start();
+        Open();
+
+        Assert.Equal(3, Entries().Count());
+        Assert.Equal(posts, host.Web.Requests.Where(r => r.Form is not null).Select(r => r.Url[Site.Length..]).Order());
+        Assert.Equal(version ?? "1", MoreApps.Instance.GetCachedVersion());
+        Assert.Equal(version ?? "-", MoreAppsIcon.Instance.GetCachedVersion());
+    }
+
+    [Fact]
+    public void AListThatArrivesWhileItIsOpenIsBuiltOnceAndLaidOut()
+    {
+        Start();
+        Restart();
+        var version = host.Web.Hold($"{Site}/version");
+        Start();
+        Assert.Null(Scenes.Find(Icon));
+        Open();
+        Open();
+        Assert.NotNull(Scenes.Find("preloader"));
+
+        version.SetResult(HttpAnswer.FromText("1"));
+        host.Wait(seconds: 1);
+        Assert.Equal(3, Entries().Count());
+        Assert.Null(Scenes.Find("preloader"));
+        const float listEnd = 380 + 173 + 165 + 40;
+        Assert.Equal(-listEnd, Scenes.Find("footer")!.RectTransform.AnchoredPosition.Y);
+        Assert.Equal(listEnd + 540, Scenes.Find<ScrollView>()!.Content.Size.Y);
+
+        host.PressBack();
+        Open();
+        host.TapControl("MoreApps/Panel/Back");
+        host.Wait(seconds: 5);
+        Assert.Equal((false, 0), (MoreApps.Instance.IsOpened(), BackManager.Instance.Depth));
+        Assert.Null(Scenes.Find("MoreApps/Panel"));
+        Assert.NotNull(Scenes.Find(Icon));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnIncompleteAnswerStoresNothing(bool hasList)
+    {
+        var local = App("Local") with { IconBinary = "", IconUrl = "file:///etc/hostname" };
+        host.Web.Answer($"{Site}/list", Json.Write(List(hasList ? [local] : null)));
+        host.Web.Answer($"{Site}/icon", """{"IconBinary": ""}""");
+        Start();
+        host.Wait(seconds: 15);
+
+        Assert.Equal(hasList ? 1 : 0, host.TakeErrors().Length);
+        Assert.DoesNotContain(
+            ["MoreAppsInfo", "MoreAppsVersion", "MoreAppsIconInfo", "MoreAppsIconInfoVersion"], Preferences.HasKey);
+        Assert.Null(Scenes.Find(Icon));
+    }
+
+    [Fact]
+    public void AHostileServerReachesNeitherOtherFoldersNorOtherPrograms()
+    {
+        host.Web.Answer($"{Site}/version", "..");
+        host.Web.Answer($"{Site}/list", Json.Write(List(App("../..\\x\n")) with
+        {
+            MainBannerClickUrl = "file:///bin/sh",
+            MainBannerVideoUrl = "a&b=c d",
+        }));
+        Start();
+        Open();
+        Follow("featured/buttons/open", "featured/buttons/video");
+
+        Assert.Equal(
+            [
+                "MoreApps/%2E%2E/..%2F..%5Cx%0A.png", "MoreApps/%2E%2E/Main.png", "MoreApps/%2E%2E/MainIcon.png",
+                "MoreAppsIconInfo/%2E%2E/Icon.png",
+            ],
+            Pictures());
+        Assert.Equal("..", MoreApps.Instance.GetCachedVersion());
+        Assert.Contains("file:///bin/sh", Assert.Single(host.TakeErrors()));
+        Assert.Equal(["https://videos.example/watch?v=a%26b%3Dc%20d"], host.OpenedLinks);
+    }
+
+    [Fact]
+    public void UnreadableSettingsAreReportedAndNothingIsAsked()
+    {
+        host.WriteData("Text/MoreAppsData.json", """{"Unknown": 1}""");
+        Start();
+
+        Assert.Equal(2, host.TakeErrors().Count(line => line.Contains("Exception while parsing MoreAppsData config")));
+        Assert.Empty(host.Web.Requests);
+    }
+
+    void Start()
+    {
+        events = Shell.ListenToAnalytics();
+        host.StartBehindGate("MoreAppsIcon", "MoreApps");
+        host.Wait(seconds: 2);
+    }
+
+    /// <summary>Ends the run, and carries its preferences and files over to a new one.</summary>
+    void Restart()
+    {
+        var files = Pictures().ToDictionary(name => name, name => File.ReadAllBytes(Kept(name)));
+        host.Dispose();
+        host = new(preferences: host.SavedPreferences);
+        foreach (var (name, bytes) in files)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Kept(name))!);
+            File.WriteAllBytes(Kept(name), bytes);
+        }
+
+        static string Kept(string name) => Path.Join(UserFolders.Persistent, name);
+    }
+
+    void Open()
+    {
+        MoreApps.Instance.OpenStore();
+        host.Wait(seconds: 3);
+    }
+
+    void Follow(params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            host.TapControl(button);
+            host.PassGate();
+        }
+    }
+}
