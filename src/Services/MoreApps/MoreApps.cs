@@ -1,7 +1,9 @@
 using System.Collections;
 using Tovo.Services.Sound;
 
-/// <summary>The page of our other apps, which slides in from the right. Its node stays active, since it polls.</summary>
+/// <summary>
+/// The page of our other apps, which slides in from the right. Its node stays active, since it polls.
+/// </summary>
 public sealed partial class MoreApps : MoreAppsBase
 {
     const int SlideWaitFrames = 2;
@@ -105,7 +107,8 @@ public sealed partial class MoreApps : MoreAppsBase
         var list = m_BannerParent.Node.RectTransform;
         Layout.RebuildNow(list);
         var height = ListMargin
-            + (m_BannerParent.Children is [.., var last] ? EntryHeight - last.Node.RectTransform.AnchoredPosition.Y : 0);
+            + (m_BannerParent.Children is [..,
+                var last] ? EntryHeight - last.Node.RectTransform.AnchoredPosition.Y : 0);
         var top = list.AnchoredPosition.Y;
         list.SetSize(Axis.Vertical, height);
         m_Footer.AnchoredPosition = new(0, top - height);

@@ -102,7 +102,8 @@ public sealed class MoreAppsTests : IDisposable
     {
         Start();
         Restart();
-        host.Web.Answer($"{Site}/version", _ => version is null ? HttpAnswer.Failure("off") : HttpAnswer.FromText(version));
+        host.Web.Answer(
+            $"{Site}/version", _ => version is null ? HttpAnswer.Failure("off") : HttpAnswer.FromText(version));
         Start();
         Open();
 

@@ -29,7 +29,8 @@ public sealed class BannerTweenTests : IDisposable
         List<bool> enabledAtEnd = [];
         var tween = TweenLocalRotationMoreApps.Begin(node, duration: 1, end: new(0, 0, 30), finished: null);
         tween.onFinished = () => enabledAtEnd.Add(tween.Enabled);
-        (tween.eventReceiver, tween.callWhenFinished) = (host.Build("OpenUrl: { m_AppUrl: https://a.example }"), "AccessGranted");
+        (tween.eventReceiver, tween.callWhenFinished) =
+            (host.Build("OpenUrl: { m_AppUrl: https://a.example }"), "AccessGranted");
         host.Wait(seconds: 0.5f);
         Assert.Equal(10, node.Transform.LocalAngles.Z, tolerance: 1f);
 

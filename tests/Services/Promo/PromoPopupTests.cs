@@ -34,7 +34,8 @@ public sealed class PromoPopupTests : IDisposable
             host.Wait(seconds: 1);
             return shown;
         }).ToList());
-        Assert.Equal(("1.1", 1), (Preferences.GetString("promoPopupVersion"), Preferences.GetInt("promoPopupTimesShown")));
+        Assert.Equal(
+            ("1.1", 1), (Preferences.GetString("promoPopupVersion"), Preferences.GetInt("promoPopupTimesShown")));
     }
 
     [Theory]

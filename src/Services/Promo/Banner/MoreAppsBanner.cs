@@ -1,4 +1,6 @@
-/// <summary>The title screen's sign for another of our apps. It shows its third picture, whatever the override.</summary>
+/// <summary>
+/// The title screen's sign for another of our apps. It shows its third picture, whatever the override.
+/// </summary>
 public sealed class MoreAppsBanner : Script
 {
     public const string BANNER_OVERRIDE_PREF_KEY = "banner_override_b";

@@ -49,7 +49,8 @@ public sealed class PromoPopup : Script
         _image.Sprite = picture;
         this.buttonType = buttonType;
         _buttonType.SetInstant(buttonType);
-        _shouldShowPromo = Some.a<Func<bool>>(() => prefVal.Version != Device.Version || prefVal.TimesShown < timesToShow);
+        _shouldShowPromo =
+            Some.a<Func<bool>>(() => prefVal.Version != Device.Version || prefVal.TimesShown < timesToShow);
         if (onClick is null)
             return;
         foreach (var button in _downloadButtons)
