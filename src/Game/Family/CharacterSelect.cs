@@ -149,7 +149,7 @@ public sealed class CharacterSelect : Script, IHolder
 
     protected override void Update()
     {
-        if (timer > 0 && (timer -= Time.Delta) <= 0)
+        if (Countdown.RunsOut(ref timer))
             Close();
     }
 

@@ -10,7 +10,9 @@ public sealed class Hand(Transform body, string name, float standRotation, float
 
     readonly Transform open = body.Find(name)!;
     readonly Transform closed = body.Find($"{name}_sulenkta")!;
-    Vector2 openZoneOffset;
+
+    /// <summary>The offset of its collider while it is empty.</summary>
+    Vector2 handActiveZoneOffset1;
     float addAngle;
     float deactivate;
 
@@ -23,7 +25,7 @@ public sealed class Hand(Transform body, string name, float standRotation, float
 
     public void Start()
     {
-        openZoneOffset = Collider?.Offset ?? default;
+        handActiveZoneOffset1 = Collider?.Offset ?? default;
         Swing(0, bend: 0);
         Show(holding: false);
     }
@@ -43,9 +45,9 @@ public sealed class Hand(Transform body, string name, float standRotation, float
 
     public void LowerInTime(float swing)
     {
-        if (deactivate <= 0 || Item is not null || (deactivate -= Time.Delta) > 0)
+        if (Item is not null || !Countdown.RunsOut(ref deactivate))
             return;
-        addAngle = deactivate = 0;
+        addAngle = 0;
         Tweens.Rotate(open.Node, AngleAt(swing), TurnTime);
     }
 
@@ -68,7 +70,7 @@ public sealed class Hand(Transform body, string name, float standRotation, float
     {
         var held = Item;
         Item = null;
-        Collider?.Offset = openZoneOffset;
+        Collider?.Offset = handActiveZoneOffset1;
         Show(holding: false);
         held?.Node.Get<Book>()?.InHand(false);
         return held;

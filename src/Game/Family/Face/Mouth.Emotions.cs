@@ -74,8 +74,6 @@ public sealed partial class Mouth
         return wasOver;
     }
 
-    static bool Ends(ref float countdown) => countdown > 0 && (countdown = MathF.Max(0, countdown - Time.Delta)) == 0;
-
     void Laugh(AudioClip? clip)
     {
         if (Begins(ref juokiasiTimer))
@@ -98,12 +96,18 @@ public sealed partial class Mouth
 
     void CountDownEmotions()
     {
-        if (Ends(ref uostymasTimer) | Ends(ref malonumasDelayTimer) | Ends(ref kinenimasDelayTimer))
-            GotoNeutral();
-        Ends(ref neigimasDelayTimer);
-        if (Ends(ref isvalomDantisDelayTimer) && Time.Real - valomdantisTm > GoodWhile)
+        RelaxAfter(ref uostymasTimer);
+        RelaxAfter(ref malonumasDelayTimer);
+        RelaxAfter(ref kinenimasDelayTimer);
+        Countdown.RunsOut(ref neigimasDelayTimer);
+        if (Countdown.RunsOut(ref isvalomDantisDelayTimer) && Time.Real - valomdantisTm > GoodWhile)
             Smile(PlaySound(isvalomDantisAc));
-        if (Ends(ref juokiasiTimer))
+        RelaxAfter(ref juokiasiTimer);
+    }
+
+    void RelaxAfter(ref float countdown)
+    {
+        if (Countdown.RunsOut(ref countdown))
             GotoNeutral();
     }
 }

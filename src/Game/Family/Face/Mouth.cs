@@ -139,12 +139,12 @@ public sealed partial class Mouth : Script, IHolder
     protected override void Update()
     {
         CountDownEmotions();
-        if (deactivate <= 0 || !eating && (deactivate -= Time.Delta) > 0)
+        if (eating)
+            (deactivate, activated) = (0, false);
+        if (!Countdown.RunsOut(ref deactivate))
             return;
-        deactivate = 0;
         activated = false;
-        if (!eating)
-            GotoNeutral();
+        GotoNeutral();
     }
 
     void Show(Sprite? picture, float fromScale = 0.7f, float toScale = 1)

@@ -6,6 +6,9 @@ public sealed class CarMoving : Script
 {
     const float CheckPeriod = 2;
 
+    /// <summary>The seconds for which a tap cannot shut the gates on the car.</summary>
+    const float LeavingTime = 3, ReturningTime = 4;
+
     public bool carIsOut;
     ClipPlayer animationC = null!;
     AnimationClip? animationClip;
@@ -31,7 +34,7 @@ public sealed class CarMoving : Script
         if (carIsOut || !gates.isOpen || !IsReady)
             return;
         gates.active = false;
-        CallLater(nameof(ActivateGates), 3);
+        CallLater(nameof(ActivateGates), LeavingTime);
         animationC.Wrap = WrapMode.Once;
         animationC.PlayForwards(animationClip);
         SetOut(true);
@@ -41,7 +44,7 @@ public sealed class CarMoving : Script
     {
         gates.OpenDoors();
         gates.active = false;
-        CallLater(nameof(CarIsBac), 4);
+        CallLater(nameof(CarIsBac), ReturningTime);
     }
 
     public void onCarStop()
@@ -64,7 +67,7 @@ public sealed class CarMoving : Script
 
     protected override void Update()
     {
-        if ((timer -= Time.Delta) > 0)
+        if (!Countdown.RunsOut(ref timer))
             return;
         timer = CheckPeriod;
         GoOut();

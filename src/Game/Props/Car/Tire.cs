@@ -44,7 +44,7 @@ public sealed class Tire : TrigerArea
 
     protected override void Update()
     {
-        if (tm > 0 && (tm -= Time.Delta) <= 0)
+        if (Countdown.RunsOut(ref tm))
             StopWobbling();
     }
 

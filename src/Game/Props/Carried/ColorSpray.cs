@@ -1,27 +1,23 @@
 /// <summary>A can that sprays the colour of its own sprite while it is carried, and paints the car with it.</summary>
-public sealed class ColorSpray : Script
+public sealed class ColorSpray : CarriedProp
 {
     /// <summary>The id of the item that carries this.</summary>
     public const string Id = "colorspray";
 
     public Color color;
 
+    ParticleSystem particle = null!;
+    AudioSource sound = null!;
+
     protected override void Start()
     {
-        var particle = Node.GetInChildren<ParticleSystem>()!;
-        var sound = Node.Require<AudioSource>();
+        base.Start();
+        particle = Node.GetInChildren<ParticleSystem>()!;
+        sound = Node.Require<AudioSource>();
         particle.StartColor = color = Node.GetInChildren<SpriteRenderer>()!.Color;
-
-        var drg = Node.Require<Dragable>();
-        drg.OnThisPickedUp += () =>
-        {
-            particle.Emission = true;
-            sound.Play();
-        };
-        drg.OnThisDroped += () =>
-        {
-            particle.Emission = false;
-            sound.Stop();
-        };
     }
+
+    protected override void Drg_OnThisPickedUp() => Effects.Switch(true, particle, sound);
+
+    protected override void Drg_OnThisDroped() => Effects.Switch(false, particle, sound);
 }

@@ -1,4 +1,4 @@
-/// <summary>Hangs from a hand or a hook, showing its stains until it is washed, and crumples anywhere else.</summary>
+/// <summary>Hangs while carried or on its hook, showing its stains until it is washed; else it crumples.</summary>
 public sealed class Towel : CarriedProp
 {
     const string HookId = "towel_kn";

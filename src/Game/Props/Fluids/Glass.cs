@@ -114,7 +114,7 @@ public sealed class Glass : Script, IFillable
     {
         if (returntimer > 0)
             PourOut();
-        if (gettintWaterTimer > 0 && (gettintWaterTimer -= Time.Delta) <= 0)
+        if (Countdown.RunsOut(ref gettintWaterTimer))
         {
             isGettingWater = false;
             onEnd?.Invoke();
@@ -155,7 +155,7 @@ public sealed class Glass : Script, IFillable
 
     void PourOut()
     {
-        if ((returntimer -= Time.Delta) <= 0 && !notAnimated)
+        if (Countdown.RunsOut(ref returntimer) && !notAnimated)
         {
             Tweens.Rotate(Node, 0f, 1);
             particles?.Emission = false;

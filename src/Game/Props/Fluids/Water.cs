@@ -40,7 +40,7 @@ public sealed class Water : WaterSource
 
     protected override void Update()
     {
-        if (returntimer > 0 && (returntimer -= Time.Delta) <= 0)
+        if (Countdown.RunsOut(ref returntimer))
             StopFlow();
     }
 }

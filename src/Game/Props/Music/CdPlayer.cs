@@ -2,6 +2,10 @@
 public sealed class CdPlayer : Script
 {
     const float DegreesPerSecond = 40;
+    const float DiscTilt = 60;
+
+    /// <summary>The angles of the tone arm.</summary>
+    const float ArmOnDisc = -12, ArmAtRest = 10;
 
     Dragable? StartCd;
     BoxWithItems? cdBox;
@@ -15,7 +19,7 @@ public sealed class CdPlayer : Script
     protected override void Start()
     {
         box = Node.Require<Box>();
-        box.destinationRotation = new(60, 0, 0);
+        box.destinationRotation = new(DiscTilt, 0, 0);
         box.OnItemStartDroping += box_OnItemStartDroping;
         box.OnItemDroped += box_OnItemDroped;
         box.OnItemRemoved += box_OnItemRemoved;
@@ -44,7 +48,7 @@ public sealed class CdPlayer : Script
     {
         cd = disc;
         Tweens.Scale(disc.Node, Vector3.One, 0.5f);
-        Tweens.Rotate(hand.Node, -12, new(1) { Delay = 0.5f });
+        Tweens.Rotate(hand.Node, ArmOnDisc, new(1) { Delay = 0.5f });
         audioS.Clip = disc.Node.Get<Cd>()?.melody;
         audioS.PlayDelayed(1);
     }
@@ -53,7 +57,7 @@ public sealed class CdPlayer : Script
     {
         cd = null;
         Tweens.Stop(hand.Node);
-        Tweens.Rotate(hand.Node, 10, 1);
+        Tweens.Rotate(hand.Node, ArmAtRest, 1);
         audioS.Stop();
     }
 }

@@ -13,14 +13,22 @@ public sealed class Piano : Script
     protected override void Start()
     {
         var chair = Node.Require<Chair>();
-        chair.OnItemStartDroping += _ => Seat(true);
-        chair.OnItemRemoved += _ => Seat(false);
-        piano.OnDoorsOpen += () => Play(isChar);
-        piano.OnDoorsClose += () => Play(isChar);
+        chair.OnItemStartDroping += Box_OnItemDroped;
+        chair.OnItemRemoved += Box_OnItemRemoved;
+        piano.OnDoorsOpen += Piano_OnDoorsOpen;
+        piano.OnDoorsClose += Piano_OnDoorsClose;
         sourse.Play();
         sourse.Volume = volumeClosed;
         particles.Emission = false;
     }
+
+    void Box_OnItemDroped(Dragable item) => Seat(true);
+
+    void Box_OnItemRemoved(Dragable item) => Seat(false);
+
+    void Piano_OnDoorsOpen() => Play(isChar);
+
+    void Piano_OnDoorsClose() => Play(isChar);
 
     void Seat(bool taken)
     {

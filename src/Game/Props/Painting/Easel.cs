@@ -20,11 +20,13 @@ public sealed class Easel : Script, IClickable
     Moving movingManager = null!;
     ColorSelector currentColor = null!;
 
-    /// <summary>The touch that began the stroke under way, if there is one.</summary>
-    TouchInfo? currentTouch;
+    /// <summary>A stroke is under way, begun by <see cref="currentTouch"/>.</summary>
+    bool drawupdate;
+    TouchInfo currentTouch = null!;
 
-    /// <summary>The end of the last segment; none until the finger has reached the paper.</summary>
-    Vector3? lastPoint;
+    /// <summary>The finger has reached the paper, and the next segment starts at <see cref="lastPoint"/>.</summary>
+    bool isLastPoint;
+    Vector3 lastPoint;
 
     Vector3 lastPosition;
     float _soundVolume;
@@ -45,8 +47,9 @@ public sealed class Easel : Script, IClickable
 
     public void StartDraw(TouchInfo touch)
     {
-        lastPoint = IsOnPaper(touch.position) ? touch.position : null;
-        (currentTouch, lastPosition) = (touch, touch.position);
+        (drawupdate, currentTouch) = (true, touch);
+        isLastPoint = IsOnPaper(touch.position);
+        lastPoint = lastPosition = touch.position;
         movingManager.moving = false;
         movingManager.dragCount++;
         MoveSpray(touch.position);
@@ -74,22 +77,21 @@ public sealed class Easel : Script, IClickable
 
     protected override void FixedUpdate()
     {
-        if (currentTouch is null
-            || movingManager.GetTouchInfoById(currentTouch.fingerId) is not { position: var finger })
+        if (!drawupdate || movingManager.GetTouchInfoById(currentTouch.fingerId) is not { position: var finger })
             return;
         MoveSpray(finger);
         if (!IsOnPaper(finger))
             return;
-        if (lastPoint is not { } from)
+        if (!isLastPoint)
         {
-            lastPoint = finger;
+            (isLastPoint, lastPoint) = (true, finger);
             return;
         }
 
         audioS.Volume = _soundVolume = SoundVolume * Effects.RubbingVolume(_soundVolume, finger - lastPosition);
         lastPosition = finger;
-        if (Vector3.Distance(from, finger) > ShortestSegment)
-            AddSegment(from, finger);
+        if (Vector3.Distance(lastPoint, finger) > ShortestSegment)
+            AddSegment(lastPoint, finger);
     }
 
     bool IsOnPaper(Vector3 point) => Node.Require<Collider>().Contains(point.XY);
@@ -113,7 +115,7 @@ public sealed class Easel : Script, IClickable
 
     void EndStroke()
     {
-        currentTouch = null;
+        drawupdate = false;
         Effects.Switch(false, particle, audioS);
     }
 }

@@ -10,11 +10,15 @@ public sealed class LaptopChair : Script
     protected override void Start()
     {
         var chair = Node.Require<Chair>();
-        chair.OnItemDroped += _ => Seat(true);
-        chair.OnItemRemoved += _ => Seat(false);
+        chair.OnItemDroped += Chair_OnItemDroped;
+        chair.OnItemRemoved += Chair_OnItemRemoved;
         laptop.OnDoorsOpen += Laptop_OnDoorsOpen;
         laptop.OnDoorsClose += Laptop_OnDoorsOpen;
     }
+
+    void Chair_OnItemDroped(Dragable item) => Seat(true);
+
+    void Chair_OnItemRemoved(Dragable item) => Seat(false);
 
     void Seat(bool taken)
     {
