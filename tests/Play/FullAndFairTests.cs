@@ -32,6 +32,17 @@ public sealed class FullAndFairTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
+    [Fact]
+    public void WhateverAFaceOrAZoneWaitsForCanBeFoundInTheHouse()
+    {
+        using var house = Playthrough.EnterFloor(1);
+        var awaited = All<TrigerArea>().SelectMany(zone => zone.AcceptIds)
+            .Concat(All<DropArea>().Select(spot => spot.acceptId))
+            .Concat(house.Member("mum").ignoreIds);
+
+        Assert.Empty(awaited.Except(All<Dragable>().Select(item => item.id)));
+    }
+
     /// <summary>Leaves out the spares that the fridge keeps far to the left of the house.</summary>
     static List<T> All<T>() where T : Component =>
         View.Node.GetAllInChildren<T>().FindAll(component => component.Transform.Position.X > -50);

@@ -42,7 +42,7 @@ public sealed partial class Dragable
 
     void PickUp(TouchInfo touch, Moving house)
     {
-        Tweens.Stop(Node);
+        StopMotion();
         localposs = IsFixedDragPosition ? fixedDragPosition : touch.position2D - Transform.Position.XY;
         if (clickAble)
             StartRoutine(LiftLater(touch, house));
@@ -62,6 +62,14 @@ public sealed partial class Dragable
         house.BeginCarrying(this);
         if (!noPickUpSound)
             Moving.PlaySound(pickupSound);
+    }
+
+    /// <summary>Fades of sound and colour run on: stopped halfway, they would stay so for good.</summary>
+    void StopMotion()
+    {
+        Tweens.Stop(Node, TweenKind.Move);
+        Tweens.Stop(Node, TweenKind.Rotate);
+        Tweens.Stop(Node, TweenKind.Scale);
     }
 
     IEnumerator LiftLater(TouchInfo touch, Moving house)

@@ -153,14 +153,11 @@ public sealed partial class Moving
         var clickable = clickObjects.Remove(touch.fingerId, out var pressed)
             ? pressed.IfAlive()?.Node.Get<IClickable>()
             : null;
-        if (under?.Node.Tag == OverlayTag)
-        {
-            if (MathF.Abs(CameraPosition.Y + startHousePos.Y) < TapTravel)
-                Scenes.Find<ZoomManager>()?.Zoom(toZoomOut: true, SettleUnder(touch.position));
-        }
-        else if (under == pressed)
+        if (under == pressed)
             clickable?.Release(touch);
         else
             clickable?.ReleaseOutside(touch);
+        if (under?.Node.Tag == OverlayTag && MathF.Abs(CameraPosition.Y + startHousePos.Y) < TapTravel)
+            Scenes.Find<ZoomManager>()?.Zoom(toZoomOut: true, SettleUnder(touch.position));
     }
 }

@@ -41,8 +41,20 @@ public sealed class AtticTests
         Assert.Equal(0, loop.Volume);
     }
 
+    [Theory]
+    [InlineData("guitar")]
+    [InlineData("maraca")]
+    public void AnInstrumentThatIsPushedOutOfTheHandFallsSilent(string instrument)
+    {
+        using var house = Enter();
+        house.Drag(instrument, onto: $"{Boy}/HandLeft");
+        house.Drag("trumpet", onto: $"{Boy}/HandLeft");
+
+        Assert.Equal(0, house.Get<AudioSource>(instrument).Volume);
+    }
+
     [Fact]
-    public void TheBandsLoopsAreOfOneLengthAndRunFromTheStart()
+    public void TheWholeBandPlaysTogetherInLoopsOfOneLength()
     {
         using var house = Enter();
         string[] band = ["piano/seat", "guitar", "maraca", "stage/xylophone", "stage/microphone"];
@@ -50,6 +62,14 @@ public sealed class AtticTests
 
         Assert.All(loops, loop => Assert.True(loop is { IsPlaying: true, Loop: true, KeepsTime: true }));
         Assert.Single(loops.DistinctBy(loop => loop.Clip!.Length));
+
+        house.Drag("guitar", onto: $"{Boy}/HandLeft");
+        house.Drag("maraca", onto: $"{Boy}/HandRight");
+        house.Drag(house.Fetch("sister"), onto: "stage/xylophone");
+        house.Drag(house.Fetch("dad"), onto: "stage/microphone");
+        house.Tap("drum");
+        Assert.All(loops, loop => Assert.True(loop is { Volume: 1, Audibility: > 0 }, $"{loop} is not heard."));
+        Assert.Contains("band/drum", house.Sounds);
     }
 
     [Fact]
@@ -99,6 +119,21 @@ public sealed class AtticTests
         Assert.Equal(-1.5f, house.Camera.Transform.Position.X, 0.01f);
 
         Vector2 OnScreen(float x, float height) => house.Camera.WorldToScreen(new(x, height, 0));
+    }
+
+    [Fact]
+    public void AStrokeEndsAlsoWhenTheHouseIsZoomedOutOverIt()
+    {
+        using var house = Enter(x: -1.5f);
+        var paper = house.Camera.WorldToScreen(new(-3.6f, 0.3f, 0));
+        house.Host.Press(paper);
+        Assert.Equal(1, house.View.dragCount);
+
+        Scenes.Find<ZoomManager>()!.OnClick();
+        house.Wait(2);
+        house.Host.Release(paper);
+        Assert.Equal(0, house.View.dragCount);
+        Assert.False(house.Get<Easel>("easel").particle.Emission);
     }
 
     [Fact]

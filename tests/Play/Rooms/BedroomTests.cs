@@ -80,6 +80,16 @@ public sealed class BedroomTests
     }
 
     [Fact]
+    public void TheHelicopterComesToRestInAHand()
+    {
+        using var house = Playthrough.EnterFloor(Floor, x: 0);
+        var helicopter = house.Drag("helicopter", onto: $"{Sister}/HandRight");
+
+        Assert.IsType<Character>(helicopter.holder);
+        Assert.False(house.Get<AudioSource>(helicopter).IsPlaying);
+    }
+
+    [Fact]
     public void TheSkateboardCarriesItsRider()
     {
         using var house = Playthrough.EnterFloor(Floor, x: 0);

@@ -94,6 +94,35 @@ public sealed class KitchenTests : IDisposable
     }
 
     [Fact]
+    public void TheWhistleDiesAwayAlsoWhenTheKettleIsSnatchedUpAgain()
+    {
+        house.Drag("kettle", onto: "right-hob");
+        var kettle = house.Grab("kettle");
+        house.Carry(house.At(1, -2.6f));
+        house.Release(wait: 0.3f);
+        house.Grab(kettle);
+        house.Release(wait: 2.5f);
+
+        Assert.False(house.Get<AudioSource>(kettle).IsPlaying);
+    }
+
+    [Fact]
+    public void TheRadioTheJuicersButtonAndTheHighChairAnswer()
+    {
+        var radio = house.Get<AudioSource>("radio");
+        var wasPlaying = radio.IsPlaying;
+        house.Tap("radio");
+        Assert.NotEqual(wasPlaying, radio.IsPlaying);
+
+        house.Tap(house.Get<JuiceMashineClick>("juicer"));
+        house.Wait(1.5f);
+        Assert.Equal(0.2f, house.Get<Glass>("juicer/glass").amount, 0.01f);
+
+        house.Drag(house.Fetch("baby", x: 6), onto: "high-chair/seat");
+        Assert.Contains("voices/baby/wonder", house.Sounds);
+    }
+
+    [Fact]
     public void CerealPoursOnlyOverTheBowlAndFillsIt()
     {
         var cereal = house.Get<ConsFlakes>(house.Grab("cereal"));

@@ -38,6 +38,10 @@ public sealed class Heli : CarriedProp
     {
         droping = true;
         StopFalling();
+
+        // A hand keeps it from ever sinking to its landing point.
+        if (drg.destinationHolder is Character)
+            Land();
     }
 
     void Land()

@@ -10,16 +10,17 @@ public abstract class HandInstrument(float leftAngle, float rightAngle) : Carrie
         drg.OnThisCharacterSelectRemove += () => Park(false);
     }
 
-    protected override void Drg_OnThisPickedUp()
-    {
-        sourse.Volume = 0;
-        ShowPlaying(false);
-    }
+    protected override void Drg_OnThisPickedUp() => FallSilent();
 
     protected override void Drg_OnThisDroped()
     {
         if (drg.destinationObject?.Name is not (("HandLeft" or "HandRight") and var hand))
+        {
+            // One that is pushed out of a hand was not picked up first.
+            FallSilent();
             return;
+        }
+
         Tweens.Rotate(Node, hand == "HandLeft" ? leftAngle : rightAngle, 0.5f);
         sourse.Volume = 1;
         if (!sourse.IsPlaying)
@@ -31,6 +32,12 @@ public abstract class HandInstrument(float leftAngle, float rightAngle) : Carrie
 
     /// <summary>Called when the player is put on the characters table, and when taken off it.</summary>
     protected abstract void ShowParked(bool parked);
+
+    void FallSilent()
+    {
+        sourse.Volume = 0;
+        ShowPlaying(false);
+    }
 
     void Park(bool parked)
     {
