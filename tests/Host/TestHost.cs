@@ -29,6 +29,9 @@ public sealed partial class TestHost : IDisposable
     /// <summary>Everything written to the console so far.</summary>
     public IReadOnlyCollection<TerminalLine> Lines => lines;
 
+    /// <summary>What one step does. A benchmark puts a whole frame here, with its painting and a stopwatch.</summary>
+    public Action<float> RunFrame { get; set; } = Engine.Step;
+
     /// <summary>The error and exception lines since the last call, which thereby count as expected.</summary>
     public string[] TakeErrors()
     {
@@ -60,7 +63,7 @@ public sealed partial class TestHost : IDisposable
     public void Step(int frames = 1, float seconds = FrameSeconds)
     {
         for (var frame = 0; frame < frames; frame++)
-            Engine.Step(seconds);
+            RunFrame(seconds);
     }
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));

@@ -79,5 +79,12 @@ public sealed unsafe class SdlDevice : IGraphicsDevice, IDisposable
 
     public void Present() => SDL_RenderPresent(renderer);
 
+    /// <summary>Waits until all that was asked for has been drawn, by reading a pixel of it.</summary>
+    public void Finish()
+    {
+        var corner = new SDL_Rect { w = 1, h = 1 };
+        SDL_DestroySurface(SDL_RenderReadPixels(renderer, &corner));
+    }
+
     public void Dispose() => SDL_DestroyRenderer(renderer);
 }

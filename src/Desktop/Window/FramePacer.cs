@@ -5,7 +5,7 @@ namespace Tovoland.Desktop;
 /// <summary>
 /// Holds the loop to the engine's frame rate rather than the monitor's, since many speeds are per frame.
 /// </summary>
-sealed class FramePacer
+public sealed class FramePacer
 {
     readonly Stopwatch clock = Stopwatch.StartNew();
     TimeSpan due;
