@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Tovoland.Bench;
 
-/// <summary>The yardstick for start-up and memory: a program that shows one empty frame with the game's renderer.</summary>
+/// <summary>
+/// The yardstick for start-up and memory: a program that shows one empty frame with the game's renderer.
+/// </summary>
 static class BareWindow
 {
     public const string Command = "bare";

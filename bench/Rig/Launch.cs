@@ -9,7 +9,8 @@ sealed class Launch : IDisposable
 
     public Launch(string program, params string[] arguments)
     {
-        ProcessStartInfo start = new(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        ProcessStartInfo start =
+            new(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
         start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_CACHE_HOME"] = home.FullName;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (OperatingSystem.IsLinux())

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Tovoland.Bench;
 
-/// <summary>Passes drawing on to a device, and keeps the last frame's triangles to count them or draw them again.</summary>
+/// <summary>
+/// Passes drawing on to a device, and keeps the last frame's triangles to count them or draw them again.
+/// </summary>
 sealed class Recorder(IGraphicsDevice device) : IGraphicsDevice
 {
     readonly List<Vertex> allVertices = [];

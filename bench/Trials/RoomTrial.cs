@@ -6,7 +6,9 @@ static class RoomTrial
     const int ViewsOfAFloor = 11;
     const int Frames = 1000;
 
-    /// <summary>Frames are summed in runs this long, so that work which is not done in every frame counts too.</summary>
+    /// <summary>
+    /// Frames are summed in runs this long, so that work which is not done in every frame counts too.
+    /// </summary>
     const int RunLength = 20;
 
     public static void Run()
@@ -43,7 +45,8 @@ static class RoomTrial
         stage.House.CarryAround(Frames);
         stage.FrameDone = null;
 
-        var ratios = frames.Chunk(RunLength).Select(run => run.Sum(frame => frame.Whole) / run.Sum(frame => frame.Bare));
+        var ratios = frames.Chunk(RunLength)
+            .Select(run => run.Sum(frame => frame.Whole) / run.Sum(frame => frame.Bare));
         var (whole, bare) = (frames.Average(frame => frame.Whole), frames.Average(frame => frame.Bare));
         Figures.Print("frame-vs-bare", ratios.Median());
         Figures.Explain($"{whole:0.00} ms against {bare:0.00} ms: room for {1000 / whole:0} frames a second");

@@ -12,6 +12,7 @@ static class TourTrial
 
         var (median, slow) = (frames.Median(), frames.Percentile(99.9));
         Figures.Print("hitch", slow / median);
-        Figures.Explain($"{slow:0.0} ms against {median:0.0} ms; the longest of {frames.Count} took {frames.Max():0.0}");
+        Figures.Explain(
+            $"{slow:0.0} ms against {median:0.0} ms; the longest of {frames.Count} took {frames.Max():0.0}");
     }
 }

@@ -12,7 +12,6 @@ static class Program
     {
         Engine.Reset();
         MediaSeams.Install();
-        SvgArt.ReadAhead();
         try
         {
             using var window = GameWindow.Open();

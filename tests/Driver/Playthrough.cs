@@ -1,5 +1,3 @@
-using Tovoland.Media;
-
 /// <summary>
 /// A child at the shipped house. Things are named by path ("apple", "kitchen/fridge/apple": each name lies anywhere
 /// below the one before); of several alike, the one on the current floor nearest to the camera is meant.
@@ -10,8 +8,6 @@ public sealed partial class Playthrough : IDisposable
     const float SettlingTime = 2.1f;
 
     readonly List<string> sounds = [];
-
-    static Playthrough() => SvgArt.ReadAhead();
 
     Playthrough(TestHost host)
     {

@@ -26,6 +26,21 @@ public sealed class Picture(SKPicture recording, SKRect bounds)
         return new(Recording(frame, canvas => inked.ForEach(layer => layer.DrawOn(canvas))), bounds);
     }
 
+    /// <exception cref="InvalidDataException">The bytes are not what <see cref="Serialise"/> gave.</exception>
+    public static Picture Deserialise(SKRect bounds, byte[] bytes)
+    {
+        using var stored = SKPicture.Deserialize(bytes) ?? throw new InvalidDataException("The picture is damaged.");
+
+        // Recording it anew gives it back the index by which a tile skips the shapes that lie elsewhere.
+        return new(Recording(stored.CullRect, stored.Playback), bounds);
+    }
+
+    public byte[] Serialise()
+    {
+        using var data = recording.Serialize();
+        return data.ToArray();
+    }
+
     public Picture Framed(SKRect frame) => new(recording, frame);
 
     public void DrawOn(SKCanvas canvas) => canvas.DrawPicture(recording);

@@ -9,59 +9,45 @@ using Svg.Skia;
 
 namespace Tovoland.Media;
 
-/// <summary>A drawing read from SVG: its top-level groups as separate pictures, and all that show as one.</summary>
-public sealed partial class SvgFile
+/// <summary>Reads an SVG file, with each of its top-level groups as a separate picture.</summary>
+sealed partial class SvgFile
 {
-    /// <summary>A top-level group with an id, or a run of shapes between such groups.</summary>
-    public sealed record Part(string Id, SKPoint Pivot, bool Hidden, Picture Picture);
-
     static readonly string[] Undrawn =
         ["defs", "clipPath", "mask", "linearGradient", "radialGradient", "pattern", "title", "desc"];
 
     readonly SkiaModel skia = new(new SKSvgSettings());
 
-    SvgFile(XElement root)
-    {
-        ViewBox = Numbers(root, "viewBox") is [var x, var y, var width, var height]
-            ? SKRect.Create(x, y, width, height)
-            : throw Fault(root, "The drawing needs a viewBox.");
-        Slice = Numbers(root, "data-slice") is [var left, var top, var right, var bottom]
-            ? new(left, bottom, right, top)
-            : default;
-        CheckLinks(root);
-
-        var hasParts = root.Elements().Any(IsNamedGroup);
-        var groups = GroupLooseShapes(root);
-        var hidden = groups.FindAll(group => group.Attribute("display")?.Value == "none");
-        hidden.Attributes("display").Remove();
-
-        var scene = Compile(root);
-        var parts = groups.ConvertAll(group => ReadPart(scene, group, hidden.Contains(group)));
-        Parts = hasParts ? parts : [];
-        Whole = Picture.Stack(parts.Where(part => !part.Hidden).Select(part => part.Picture), ViewBox);
-    }
-
-    public SKRect ViewBox { get; }
-
-    /// <summary>The nine-slice insets: left, bottom, right and top.</summary>
-    public Vector4 Slice { get; }
-
-    /// <summary>Back to front; none when the drawing has no named groups.</summary>
-    public IReadOnlyList<Part> Parts { get; }
-
-    public Picture Whole { get; }
-
     /// <exception cref="InvalidDataException">The file is broken.</exception>
-    public static SvgFile Read(string path)
+    public static Artwork Read(string path)
     {
         try
         {
-            return new(XElement.Load(path, LoadOptions.SetLineInfo));
+            return new SvgFile().Read(XElement.Load(path, LoadOptions.SetLineInfo));
         }
         catch (XmlException fault)
         {
             throw new InvalidDataException($"{path}({fault.LineNumber}): {fault.Message}", fault);
         }
+    }
+
+    Artwork Read(XElement root)
+    {
+        var viewBox = Numbers(root, "viewBox") is [var x, var y, var width, var height]
+            ? SKRect.Create(x, y, width, height)
+            : throw Fault(root, "The drawing needs a viewBox.");
+        Vector4 slice = Numbers(root, "data-slice") is [var left, var top, var right, var bottom]
+            ? new(left, bottom, right, top)
+            : default;
+        CheckLinks(root);
+
+        var hasNamedGroups = root.Elements().Any(IsNamedGroup);
+        var groups = GroupLooseShapes(root);
+        var hidden = groups.FindAll(group => group.Attribute("display")?.Value == "none");
+        hidden.Attributes("display").Remove();
+
+        var scene = Compile(root);
+        var layers = groups.ConvertAll(group => ReadLayer(scene, viewBox, group, hidden.Contains(group)));
+        return new(viewBox, slice, hasNamedGroups, layers);
     }
 
     static bool IsNamedGroup(XElement element) => element.Name.LocalName == "g" && element.Attribute("id") is not null;
@@ -116,7 +102,7 @@ public sealed partial class SvgFile
     }
 
     /// <summary>A group turns about its data-pivot, or else about where its transform puts its origin.</summary>
-    Part ReadPart(SvgSceneDocument scene, XElement group, bool hidden)
+    Artwork.Layer ReadLayer(SvgSceneDocument scene, SKRect viewBox, XElement group, bool hidden)
     {
         var id = group.Attribute("id")!.Value;
         var node = scene.Root.Children.FirstOrDefault(child => child.ElementId == id)
@@ -125,7 +111,7 @@ public sealed partial class SvgFile
             ? new SKPoint(x, y)
             : new(node.Transform.TransX, node.Transform.TransY);
         var model = scene.CreateNodeModel(node, null);
-        return new(id, pivot, hidden, Picture.Trimmed(ViewBox, canvas =>
+        return new(id, pivot, hidden, Picture.Trimmed(viewBox, canvas =>
         {
             if (model is not null)
                 skia.Draw(model, canvas, false);

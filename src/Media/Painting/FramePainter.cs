@@ -16,11 +16,12 @@ public sealed class FramePainter(IGraphicsDevice device) : IDisposable
     /// </summary>
     internal const int SurveyInterval = 10;
 
-    /// <summary>How far past the edges of the screen pictures are kept ready, in screens.</summary>
-    static readonly Vector2 Lookahead = new(0.35f, 0.55f);
+    /// <summary>Frames between looks at the whole world, of which small pictures are kept ready for the zoom.</summary>
+    const int OverviewInterval = 25 * SurveyInterval;
 
     readonly DrawList visible = new();
-    readonly DrawList everything = new() { KeepsHidden = true };
+    readonly DrawList nearby = new() { Lookahead = new(0.35f, 0.55f) };
+    readonly DrawList everything = new() { Lookahead = new(100) };
     readonly RasterCache rasters = new(device);
     readonly TextureCache textures = new(device);
     readonly Batcher batcher = new(device);
@@ -28,18 +29,25 @@ public sealed class FramePainter(IGraphicsDevice device) : IDisposable
     Letterbox letterbox;
     float settledScale;
     float surveyedScale;
+    Camera? camera;
     float cameraSize;
     bool isZooming;
 
-    /// <summary>Paints a frame of a running game.</summary>
+    /// <summary>
+    /// Paints a frame of a running game. The first from another camera is waited for until it is sharp.
+    /// </summary>
     public void Paint()
     {
         letterbox = new(device.Size, Screen.Size);
-        var size = Camera.Main?.Size ?? 0;
-        (isZooming, cameraSize) = (cameraSize > 0 && size != cameraSize, size);
-        if (rasters.Frame % SurveyInterval == 0)
+        var isCut = camera != Camera.Main;
+        camera = Camera.Main;
+        var size = camera?.Size ?? 0;
+        (isZooming, cameraSize) = (!isCut && size != cameraSize, size);
+        if (isCut || rasters.Frame % SurveyInterval == 0)
             Survey();
-        Paint(acceptStandIns: true);
+        if (isCut || rasters.Frame % OverviewInterval == SurveyInterval / 2)
+            SurveyEverything();
+        Paint(acceptStandIns: !isCut);
     }
 
     /// <summary>Paints a single frame, waiting until all of it is sharp, and answers its pixels.</summary>
@@ -86,18 +94,22 @@ public sealed class FramePainter(IGraphicsDevice device) : IDisposable
             settledScale = letterbox.Scale;
         surveyedScale = letterbox.Scale;
         textures.DropUnused(rasters.Frame);
-        everything.Gather();
         rasters.ForgetWishes();
         if (isZooming)
             return;
 
-        var nearby = Rect.FromMinMax(-Lookahead * Screen.Size, (Vector2.One + Lookahead) * Screen.Size);
-        foreach (ref readonly var item in everything.Items)
-            if (item.Sprite?.Source is Picture picture && item.Region.Transformed(item.ToScreen).Overlaps(nearby))
-                rasters.Wish(RasterFor(item, picture), Seen(item, picture, nearby));
+        nearby.Gather();
+        foreach (ref readonly var item in nearby.Items)
+            if (item.Sprite?.Source is Picture picture)
+                rasters.Wish(RasterFor(item, picture), Seen(item, picture, nearby.Reach));
+    }
+
+    void SurveyEverything()
+    {
+        everything.Gather();
         foreach (ref readonly var item in everything.Items)
             if (item is { Sprite.Source: Picture picture, CrispAt: 0 })
-                rasters.Wish(RasterFor(item, picture, RasterCache.OverviewLevel), Region(item, picture));
+                rasters.WishLater(RasterFor(item, picture, RasterCache.OverviewLevel), Region(item, picture));
     }
 
     Raster Choose(in DrawItem item, Picture picture, bool acceptStandIns)

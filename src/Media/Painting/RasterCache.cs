@@ -24,6 +24,7 @@ sealed class RasterCache(IGraphicsDevice device) : IDisposable
     readonly Atlas closeUps = new(device);
     readonly Atlas overviews = new(device);
     readonly Queue<Tile> wishes = [];
+    readonly Queue<Tile> laterWishes = [];
     readonly List<Tile> inBackground = [];
 
     public int Frame { get; private set; }
@@ -54,16 +55,10 @@ sealed class RasterCache(IGraphicsDevice device) : IDisposable
     }
 
     /// <summary>Keeps an area of a raster in its atlas, or has it rasterised when there is time.</summary>
-    public void Wish(Raster raster, Rect area)
-    {
-        foreach (var tile in raster.Under(area))
-        {
-            if (tile.IsReady)
-                tile.Page?.LastUsed = Frame;
-            else
-                wishes.Enqueue(tile);
-        }
-    }
+    public void Wish(Raster raster, Rect area) => Wish(raster, area, wishes);
+
+    /// <summary>Like a wish, but it waits for all others and is not forgotten.</summary>
+    public void WishLater(Raster raster, Rect area) => Wish(raster, area, laterWishes);
 
     public void ForgetWishes() => wishes.Clear();
 
@@ -88,7 +83,8 @@ sealed class RasterCache(IGraphicsDevice device) : IDisposable
             inBackground[i].Finish(Frame);
             inBackground.RemoveAt(i--);
         }
-        while (inBackground.Count < MostInBackground && wishes.TryDequeue(out var tile))
+        while (inBackground.Count < MostInBackground
+            && (wishes.TryDequeue(out var tile) || laterWishes.TryDequeue(out tile)))
             Hurry(tile);
     }
 
@@ -96,5 +92,16 @@ sealed class RasterCache(IGraphicsDevice device) : IDisposable
     {
         closeUps.Dispose();
         overviews.Dispose();
+    }
+
+    void Wish(Raster raster, Rect area, Queue<Tile> queue)
+    {
+        foreach (var tile in raster.Under(area))
+        {
+            if (tile.IsReady)
+                tile.Page?.LastUsed = Frame;
+            else
+                queue.Enqueue(tile);
+        }
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class DrawList
         items.Clear();
         Background = Color.Black;
         Clip = new(0, 0, Screen.Width, Screen.Height);
+        Reach = Rect.FromCenter(Clip.Center, Screen.Size * (Vector2.One + 2 * (Lookahead ?? default)));
         for (var i = 0; i < Camera.All.Count; i++)
             Gather(Camera.All[i]);
 
@@ -31,35 +32,38 @@ public sealed partial class DrawList
             Background = background;
         }
         View = camera.ToScreen;
+        var inWorld = Rect.FromCenter(camera.View.Center, Reach.Size / camera.PixelsPerUnit);
+        Extent seen = new(inWorld.Min, inWorld.Max, camera.LayerMask);
 
         for (var i = 0; i < Scenes.Loaded.Count; i++)
             foreach (var root in Scenes.Loaded[i].RootList)
-                Enqueue(root, camera.LayerMask);
+                Enqueue(root, seen);
         foreach (var canvas in Canvas.BackToFront())
             if (canvas.IsSeenBy(camera))
                 Enqueue(canvas);
 
-        queue.Sort(static (one, other) => one.CompareTo(other));
+        if (Lookahead is null)
+            queue.Sort(static (one, other) => one.CompareTo(other));
         foreach (var entry in queue)
             Draw(entry.Renderer);
         queue.Clear();
     }
 
     /// <summary>Stops at a canvas, which draws what is below it in its own order.</summary>
-    void Enqueue(Node node, int layerMask)
+    void Enqueue(Node node, in Extent seen)
     {
-        if (!node.ActiveSelf)
+        if (!node.Extent.Meets(seen))
             return;
         for (var i = 1; i < node.Components.Count; i++)
         {
             var component = node.Components[i];
             if (component is Canvas)
                 return;
-            if (component is Renderer { IsLive: true } renderer && node.IsIn(layerMask) && renderer.MayShowIn(this))
+            if (component is Renderer { IsLive: true } renderer && node.IsIn(seen.Layers))
                 Enqueue(renderer);
         }
         foreach (var child in node.Transform)
-            Enqueue(child.Node, layerMask);
+            Enqueue(child.Node, seen);
     }
 
     void Enqueue(Renderer renderer) =>

@@ -15,8 +15,14 @@ public sealed partial class DrawList
     /// <summary>The colour behind everything.</summary>
     public Color Background { get; private set; }
 
-    /// <summary>Keeps what is out of sight too, for whoever prepares pictures before they are needed.</summary>
-    public bool KeepsHidden { get; init; }
+    /// <summary>
+    /// For whoever prepares pictures before they are needed: keeps all that lies within so many screens of the edges,
+    /// clipped or transparent as it may be, and in no particular order.
+    /// </summary>
+    public Vector2? Lookahead { get; init; }
+
+    /// <summary>The screen, and as much around it as is looked at.</summary>
+    public Rect Reach { get; private set; }
 
     /// <summary>From the world of the camera being drawn to the screen.</summary>
     public Matrix3x2 View { get; set; } = Matrix3x2.Identity;
@@ -29,9 +35,6 @@ public sealed partial class DrawList
 
     /// <summary>Screen points to a unit of the canvas being drawn, or 0 outside one.</summary>
     internal float CanvasScale { get; set; }
-
-    /// <summary>Whether anything inside a rectangle of the world can be seen.</summary>
-    public bool Shows(Rect worldBounds) => KeepsHidden || worldBounds.Transformed(View).Overlaps(Clip);
 
     /// <summary>Adds a sprite at its own size, with its pivot at the origin of the transform.</summary>
     public void AddSprite(Sprite sprite, in Matrix3x2 toWorld, Color color) =>
@@ -109,7 +112,8 @@ public sealed partial class DrawList
         var area = MathF.Abs(item.ToScreen.GetDeterminant()) * item.Region.Width * item.Region.Height;
         if (!(area > 0 && float.IsFinite(area)))
             return;
-        if (KeepsHidden || item.Color.A * Opacity > 0 && item.Region.Transformed(item.ToScreen).Overlaps(Clip))
+        var covered = item.Region.Transformed(item.ToScreen);
+        if (Lookahead is null ? item.Color.A * Opacity > 0 && covered.Overlaps(Clip) : covered.Overlaps(Reach))
             items.Add(item with { Color = item.Color with { A = item.Color.A * Opacity }, Clip = Clip });
     }
 

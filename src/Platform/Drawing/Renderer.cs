@@ -23,9 +23,18 @@ public abstract class Renderer : Component
         ? color
         : Material?.Color ?? Color.White;
 
+    /// <summary>
+    /// The box in the world that holds all it draws, or null if that could be anywhere. A renderer that gives one has
+    /// its node forget its extent whenever the box changes with anything but the pose.
+    /// </summary>
+    internal virtual Rect? KnownBounds => null;
+
     /// <summary>Adds what this renderer shows now, back to front. It must not change the scene.</summary>
     protected internal abstract void Draw(DrawList list);
 
-    /// <summary>False spares a renderer that is plainly out of sight from being sorted.</summary>
-    protected internal virtual bool MayShowIn(DrawList list) => true;
+    internal override void Refresh()
+    {
+        base.Refresh();
+        Node.ForgetExtent();
+    }
 }

@@ -3,7 +3,15 @@ namespace Tovoland.Platform;
 /// <summary>Draws a sprite at its node.</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            Node?.ForgetExtent();
+        }
+    }
 
     /// <summary>Multiplies the sprite's own colours and alpha.</summary>
     public Color Color { get; set; } = Color.White;
@@ -17,10 +25,20 @@ public sealed class SpriteRenderer : Renderer
     }
 
     /// <summary>Scales the sprite without its node. Negative mirrors.</summary>
-    public Vector2 Stretch { get; set; } = Vector2.One;
+    public Vector2 Stretch
+    {
+        get;
+        set
+        {
+            field = value;
+            Node?.ForgetExtent();
+        }
+    } = Vector2.One;
 
     /// <summary>The upright box around the sprite, in the world.</summary>
     public Rect Bounds => (Sprite?.Bounds ?? default).Transformed(ToWorld);
+
+    internal override Rect? KnownBounds => Bounds;
 
     Matrix3x2 ToWorld => Matrix3x2.CreateScale(Stretch) * Transform.LocalToWorld2D;
 
@@ -29,6 +47,4 @@ public sealed class SpriteRenderer : Renderer
         if (Sprite is not null)
             list.AddSprite(Sprite, ToWorld, Color * Tint);
     }
-
-    protected internal override bool MayShowIn(DrawList list) => list.Shows(Bounds);
 }

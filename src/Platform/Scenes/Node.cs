@@ -22,7 +22,15 @@ public sealed partial class Node : SceneObject
     public string Tag { get; set; } = "";
 
     /// <summary>From 0 to 31. Cameras and queries pick layers with a mask.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            ForgetExtent();
+        }
+    }
 
     public Transform Transform { get; }
 

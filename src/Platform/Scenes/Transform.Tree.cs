@@ -79,6 +79,8 @@ public sealed partial class Transform
 
     internal void Link(Transform? newParent)
     {
+        parent?.Node.ForgetExtent();
+        newParent?.Node.ForgetExtent();
         parent = newParent;
         newParent?.children.Add(this);
         MarkStale();

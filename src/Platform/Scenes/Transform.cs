@@ -117,6 +117,7 @@ public sealed partial class Transform : Component
         if (stale)
             return;
         stale = true;
+        Node.ForgetExtent();
         foreach (var child in children)
             child.MarkStale();
     }

@@ -1,5 +1,3 @@
-using Tovoland.Media;
-
 namespace Tovoland.Platform.Tests;
 
 public sealed class ArtTests : IDisposable
@@ -11,12 +9,29 @@ public sealed class ArtTests : IDisposable
     [Fact]
     public void EveryShippedDrawingCanBeReadAndShowsSomething()
     {
-        SvgArt.ReadAhead();
         foreach (var name in DataFolder.Names("Art", ".svg"))
         {
             var drawing = Assets.Require<Drawing>(name);
             Assert.True(drawing.Bounds.Width > 0 || drawing.Parts.Any(part => part.Sprite.Bounds.Width > 0), name);
         }
+    }
+
+    [Theory]
+    [InlineData("attic/room")]
+    [InlineData("family/dad")]
+    public void APressingLooksLikeItsSourceAndGivesWayOnceThatIsEdited(string name)
+    {
+        var (pressed, svg) = (Assets.Require<Drawing>(name), File.ReadAllText(DataFolder.Find($"Art/{name}.svg")!));
+
+        host.WriteData("Art/unpressed.svg", svg);
+        host.WriteData($"Art/{name}.svg", svg.Replace("</svg>", "<g id='added'/></svg>"));
+
+        var source = Assets.Require<Drawing>("unpressed");
+        Assert.Equal(source.Whole.Texture.Pixels, pressed.Whole.Texture.Pixels);
+        Assert.Equal(source.Parts.Select(Measures), pressed.Parts.Select(Measures));
+        Assert.NotNull(Assets.Require<Drawing>(name).Part("added"));
+
+        static object Measures(DrawingPart part) => (part.Id, part.Pivot, part.Hidden, part.Sprite.Bounds);
     }
 
     [Fact]

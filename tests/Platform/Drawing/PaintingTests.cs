@@ -49,6 +49,35 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("position: [50, 0]")]
+    [InlineData("active: false")]
+    [InlineData("layer: 3")]
+    [InlineData("SpriteRenderer: { Enabled: false }")]
+    [InlineData("SpriteRenderer: { Sprite: ~ }")]
+    public void ABranchThatWasPassedOverIsSeenOnceSomethingInItShows(string hidden)
+    {
+        var branch = host.Build($"children: {{ twig/leaf: {{ art: square, {hidden} }} }}");
+        var leaf = branch.Find("twig/leaf")!.Require<SpriteRenderer>();
+        camera.LayerMask = 1;
+        var list = new DrawList();
+        list.Gather();
+        Assert.Equal(0, list.Items.Length);
+
+        leaf.Transform.Position = default;
+        if (!leaf.Node.ActiveSelf)
+            leaf.Node.SetActive(true);
+        else if (leaf.Node.Layer != 0)
+            leaf.Node.Layer = 0;
+        else if (!leaf.Enabled)
+            leaf.Enabled = true;
+        else
+            leaf.Sprite ??= Assets.Require<Sprite>("square");
+        list.Gather();
+
+        Assert.Equal(1, list.Items.Length);
+    }
+
+    [Theory]
     [InlineData(720)]
     [InlineData(300)]
     public void SpritesLandWhereTheirTransformsSayAtAnyWindowSize(int height)

@@ -1,0 +1,16 @@
+using Tovoland.Media;
+
+var faults = 0;
+Parallel.ForEach(DataFolder.Names("Art", ".svg"), name =>
+{
+    try
+    {
+        Pressing.Update(name, DataFolder.Find($"Art/{name}.svg")!);
+    }
+    catch (InvalidDataException fault)
+    {
+        Console.Error.WriteLine($"error: {fault.Message}");
+        Interlocked.Increment(ref faults);
+    }
+});
+return faults > 0 ? 1 : 0;
