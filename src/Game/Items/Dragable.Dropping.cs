@@ -51,13 +51,27 @@ public sealed partial class Dragable
         needSoundOnDrop = needSoud;
     }
 
-    /// <summary>Pushes it out of its holder, to land with its feet at a height.</summary>
-    public void FallOut(float feetY, bool withSound)
+    /// <summary>
+    /// The place on the floor for what it lets fall: at its feet, or as near to them as the floor is.
+    /// </summary>
+    public Vector2 FloorBelow(Dragable falling)
+    {
+        Vector2 feet = new(falling.Transform.Position.X, Transform.Position.Y + bottom);
+        if (movingManager?.GetAreaOrViewed(Transform.Position) is not { } floor)
+            return feet;
+        feet.X = Maths.Clamp(feet.X, floor.X - falling.bounds.X, floor.XMax - falling.bounds.XMax);
+        feet.Y = MathF.Max(feet.Y, floor.Y + LiftedRayOffset);
+        Physics.RaycastAll(feet, -Vector2.UnitY, LongestFall, hits);
+        return hits.Where(hit => hit.Collider.Node.Tag == FloorTag).Select(hit => hit.Point).FirstOrDefault(feet);
+    }
+
+    /// <summary>Pushes it out of its holder, to land with its feet at a point.</summary>
+    public void FallOut(Vector2 landing, bool withSound)
     {
         ReturnToRoom();
         SetDestination(null, null, 0);
-        destinationPoint = Transform.Position with { Y = feetY };
-        enabledrop = true;
+        destinationPoint = new(landing, 0);
+        active = enabledrop = true;
         moveItself = false;
         DropIt(withSound);
     }

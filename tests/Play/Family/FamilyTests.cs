@@ -74,6 +74,20 @@ public sealed class FamilyTests
         Assert.Equal(0, house.View.dragCount);
     }
 
+    [Theory]
+    [InlineData(0, -1.85f)]
+    [InlineData(-2.5f, -3.1f)]
+    public void WhatASitterLetsFallEndsOnTheFloorHoweverHighOrLowTheSeat(float seatHeight, float landing)
+    {
+        using var house = Playthrough.EnterFloor(0);
+        var mum = house.Fetch("mum", x: 12.5f);
+        house.Drag(mum, onto: house.Put("use: base/seat", 9.6f, seatHeight));
+        Dragable Give() => house.Drag(house.PutItem(13), onto: mum.Node.Find("HandRight")!);
+        var (first, _) = (Give(), Give());
+
+        Assert.Equal(house.At(0, landing).Y, first.Transform.Position.Y + first.bottom, 0.01);
+    }
+
     [Fact]
     public void LimbsSwingAgainstTheMotionAndComeToRest()
     {
