@@ -14,6 +14,7 @@ public sealed partial class TestHost
         Preferences.Open(SavedPreferences);
         UserFolders.Persistent = Path.Join(folder.FullName, "Persistent");
         UserFolders.Cache = Path.Join(folder.FullName, "Cache");
+        UserFolders.Camera = Path.Join(folder.FullName, "Camera");
         Http.Transport = Web;
         Device.Language = SystemLanguage.English;
         Device.Version = "1.0.0";

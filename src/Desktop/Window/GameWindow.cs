@@ -11,6 +11,7 @@ public sealed unsafe class GameWindow : IDisposable
     const int SmallestHeight = 240;
 
     readonly SDL_Window* window;
+    bool allowsScreenSaver;
 
     GameWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -69,6 +70,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Painter.Paint();
         Device.Present();
+        FollowSleepTimeout();
     }
 
     public void Dispose()
@@ -77,6 +79,15 @@ public sealed unsafe class GameWindow : IDisposable
         Device.Dispose();
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    void FollowSleepTimeout()
+    {
+        var maySleep = Screen.SleepTimeout == Screen.SystemSleepTimeout;
+        if (maySleep == allowsScreenSaver)
+            return;
+        allowsScreenSaver = maySleep;
+        _ = maySleep ? SDL_EnableScreenSaver() : SDL_DisableScreenSaver();
     }
 
     Vector2 PixelToScreen(Vector2 pixel) => new Letterbox(Device.Size, Screen.Size).ToScreen(pixel);

@@ -10,7 +10,13 @@ public static class Screen
     public const int WidestWidth = Height * 21 / 9;
     public const int DefaultWidth = Height * 16 / 9;
 
-    static Screen() => Statics.OnReset(() => Width = DefaultWidth);
+    /// <summary>The value of <see cref="SleepTimeout"/> that leaves it to the system's own setting.</summary>
+    public const int SystemSleepTimeout = -2;
+
+    static Screen() => Statics.OnReset(() => (Width, SleepTimeout) = (DefaultWidth, SystemSleepTimeout));
+
+    /// <summary>Any value but <see cref="SystemSleepTimeout"/> holds the screen saver off.</summary>
+    public static int SleepTimeout { get; set; } = SystemSleepTimeout;
 
     public static int Width { get; private set; } = DefaultWidth;
 

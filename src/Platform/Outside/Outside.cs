@@ -5,7 +5,11 @@ namespace Tovoland.Platform;
 /// <summary>The outside services. As shipped each is a local one, so nothing leaves the machine.</summary>
 public static partial class Outside
 {
-    static Outside() => Statics.OnReset(() => (RemoteSettings, Reports, Reviews) = (null, null, null));
+    static Outside() => Statics.OnReset(() =>
+    {
+        (RemoteSettings, Reports, Reviews) = (null, null, null);
+        (KidSafeAds, Mediation, Android) = (null, null, null);
+    });
 
     [AllowNull]
     public static IRemoteSettings RemoteSettings
@@ -25,6 +29,27 @@ public static partial class Outside
     public static IReportingService Reports
     {
         get => field ??= new LocalReportingService(UserFolders.Persistent);
+        set;
+    }
+
+    [AllowNull]
+    public static IKidSafeNetwork KidSafeAds
+    {
+        get => field ??= new LocalKidSafeNetwork();
+        set;
+    }
+
+    [AllowNull]
+    public static IMediationService Mediation
+    {
+        get => field ??= new LocalMediationService();
+        set;
+    }
+
+    [AllowNull]
+    public static IAndroidBridge Android
+    {
+        get => field ??= new NoAndroidBridge();
         set;
     }
 }

@@ -24,6 +24,9 @@ public static class UserFolders
         set => cache = value;
     }
 
+    /// <summary>Where exported videos go. It is not the game's own, so it is made only for an export.</summary>
+    public static string Camera { get; set; } = Standard(SpecialFolder.MyVideos);
+
     public static string PreferencesPath => Path.Join(persistent, "preferences.json");
 
     static string Standard(SpecialFolder folder) => GetFolderPath(folder, SpecialFolderOption.DoNotVerify);
