@@ -9,6 +9,9 @@ public sealed class Material
     public Color Color { get; set; } = Color.White;
     public Texture? Texture { get; set; }
 
+    /// <summary>The "_Alpha": an opacity on top of the colour's own, which counts between 0 and 1.</summary>
+    public float Alpha { get; set; } = 1;
+
     /// <summary>Added to every texture coordinate.</summary>
     public Vector2 TextureOffset { get; set; }
 

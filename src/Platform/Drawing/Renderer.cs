@@ -19,9 +19,15 @@ public abstract class Renderer : Component
     public Dictionary<string, Color> ColorOverrides => colorOverrides ??= [];
 
     /// <summary>What the material multiplies everything drawn by.</summary>
-    protected Color Tint => colorOverrides is not null && colorOverrides.TryGetValue(Material.MainColor, out var color)
-        ? color
-        : Material?.Color ?? Color.White;
+    protected Color Tint
+    {
+        get
+        {
+            if (colorOverrides is null || !colorOverrides.TryGetValue(Material.MainColor, out var color))
+                color = Material?.Color ?? Color.White;
+            return Material is null ? color : color with { A = color.A * Maths.Clamp01(Material.Alpha) };
+        }
+    }
 
     /// <summary>
     /// The box in the world that holds all it draws, or null if that could be anywhere. A renderer that gives one has
