@@ -1,0 +1,35 @@
+/// <summary>
+/// A button that moves one recorded video from the cache into the camera folder and, on Android, has the gallery pick
+/// it up.
+/// </summary>
+public sealed class CopyToLibrary : Script
+{
+    protected override void Start() => Node.Require<GameButton>().OnRelease += _ => Export();
+
+    static void Export()
+    {
+        var video = Directory.EnumerateFiles(UserFolders.Cache, "*.mp4", SearchOption.AllDirectories).FirstOrDefault();
+        Terminal.Line("Copy");
+        if (video is null)
+            return;
+
+        var name = Invariant($"TovoHaven_{Time.LocalNow:yyyy-MM-dd_HH-mm-ss}.mp4");
+        Directory.CreateDirectory(UserFolders.Camera);
+        File.Move(video, Path.Join(UserFolders.Camera, name));
+        if (Outside.Android.IsAvailable)
+            ScanIntoGallery(Outside.Android, name);
+    }
+
+    static void ScanIntoGallery(IAndroidBridge android, string name)
+    {
+        using var player = android.OpenClass(IAndroidBridge.PlayerClass);
+        using var activity = player.Get<IAndroidObject>("currentActivity");
+        using var context = activity.Call<IAndroidObject>("getApplicationContext");
+        using var scanner = android.OpenClass("android.media.MediaScannerConnection");
+        using var environment = android.OpenClass("android.os.Environment");
+        using var storage = environment.Call<IAndroidObject>("getExternalStorageDirectory");
+        string[] paths = [$"{storage.Call<string>("toString")}/DCIM/Camera/{name}"];
+        Terminal.Line($"search path : {paths[0]}");
+        scanner.Call<object?>("scanFile", context, paths, null, null);
+    }
+}
