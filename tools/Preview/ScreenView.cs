@@ -1,3 +1,4 @@
+using Tovoland.Services.Ads;
 using Tovoland.Services.DevConsole;
 using Tovoland.Services.PagePopups;
 using Tovoland.Services.Popups;
@@ -24,6 +25,14 @@ static class ScreenView
             ResetDialog.Instance.ShowDialog(accept: null, cancel: null);
         },
         ["exit"] = game => game.Host.PressBack(),
+        ["cross-promotion"] = game =>
+        {
+            game.Host.StepUntil(() => AdsManager.Instance.value.IsRewardedAvailable());
+            AdsManager.Instance.value.ShowRewarded().Forget();
+            game.Wait(SettlingSeconds);
+        },
+        ["test-card"] = _ => TestCard.Show("Test ad", "A local network", rewarded: () => { }),
+        ["loader"] = _ => Loader.Instance.Open(),
         ["pin"] = _ => DevConsole.Instance.ShowPinLock(),
         [FirstRun] = _ => { },
         [Promo] = game => game.Host.Tap(new(10, 360)),

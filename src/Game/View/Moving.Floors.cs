@@ -34,6 +34,7 @@ public sealed partial class Moving
         UpdateButton(downButton, lastFloor: 0, nameof(EnableDownButton));
         UpdateButton(upButton, lastFloor: TopFloor, nameof(EnableUpButton));
         CharsTable.Require<CharacterSelect>().Close();
+        TryShowInterstitial().Forget();
 
         void UpdateButton(GameButton button, int lastFloor, string enable)
         {

@@ -1,4 +1,6 @@
 using Tovo.Services.Sound;
+using Tovoland.Services.Ads;
+using Tovoland.Services.Attribution;
 using Tovoland.Services.PagePopups;
 using Tovoland.Services.Popups;
 using Tovoland.Services.Privacy;
@@ -15,6 +17,7 @@ public sealed partial class Services
     {
         base.Awake();
         _mainScreenTopLeftEdge.OffsetMin = _mainScreenTopLeftEdge.OffsetMin with { X = MainScreenLeftInset };
+        AttributionManager attribution = new();
 
         Build<GuiElementsManager>("GuiElementsManager", m_SystemParent);
         Build<LanguageManager>("LanguageManager", m_SystemParent);
@@ -28,6 +31,9 @@ public sealed partial class Services
 
         Build<AnalyticsManager>("AnalyticsManager", m_SystemParent);
         Build<InitRemoteConfig>("RemoteConfig", m_SystemParent);
+        InterstitialAdsProvider interstitialGate = new();
+        Build<CrossPromoteBundleVideo>("CrossPromoteAdBundle", m_GuiParent);
+        AdsManager.Initialize(interstitialGate, attribution);
 
         var banner = GetObject<MoreAppsBanner>("MoreAppsBanner", m_GuiParent)!;
         banner.Initialize(kidLock);
@@ -42,6 +48,7 @@ public sealed partial class Services
 
         Build<BackWindow>("BackPanel", m_GuiParent);
         Build<BackManager>("BackManager", m_SystemParent);
+        Build<Loader>("Loader", m_GuiParent);
         Build<SplashScreen>("SplashScreen", m_GuiParent);
         Build<StateManager>("State", m_SystemParent);
         Build<Fader>("Fader", m_SystemParent)!.Init(_uiCamera);
