@@ -15,7 +15,7 @@ static class ScreenView
     /// <summary>How each screen is reached from the title.</summary>
     static readonly Dictionary<string, Action<Playthrough>> Screens = new()
     {
-        ["splash"] = _ => SplashScreen.Instance.StartSplash(),
+        ["splash"] = _ => SplashScreen.Instance.FadeInSplash(null),
         ["title"] = _ => { },
         ["floors"] = game => game.TapButton("play/button"),
         ["tidy-up"] = game =>
