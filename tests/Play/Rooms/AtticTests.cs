@@ -25,7 +25,7 @@ public sealed class AtticTests
 
     [Theory]
     [InlineData("guitar", "HandLeft")]
-    [InlineData("banjo", "HandRight")]
+    [InlineData("ukulele", "HandRight")]
     [InlineData("maraca", "HandRight")]
     [InlineData("tambourine", "HandLeft")]
     public void AnInstrumentSoundsWhileItIsInAHand(string instrument, string hand)

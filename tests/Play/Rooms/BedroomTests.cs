@@ -126,8 +126,8 @@ public sealed class BedroomTests
     [InlineData("left-bedside", "torch", false)]
     [InlineData("vanity", "medal", false)]
     [InlineData("cabinet", "comb", false)]
-    [InlineData("bathroom/basin", "plaster", false)]
-    [InlineData("toy-chest", "robot", true)]
+    [InlineData("bathroom/basin", "hand-mirror", false)]
+    [InlineData("toy-chest", "robot", false)]
     [InlineData("wardrobe", "crown", true)]
     public void WhatIsPutAwayIsReachedOnlyWhileItsPlaceIsOpen(string place, string thing, bool startsOpen)
     {
