@@ -47,7 +47,7 @@ public sealed class BedroomTests
     {
         using var house = Playthrough.EnterFloor(Floor, x: 0);
         var ball = house.Grab("children/ball");
-        house.Carry(house.At(2.1f, 1));
+        house.Carry(house.At(9, 1));
         house.Release(wait: 0);
 
         var heights = new List<float>();
@@ -59,6 +59,7 @@ public sealed class BedroomTests
 
         Assert.Contains(heights.Zip(heights.Skip(1)), step => step.Second > step.First + 0.02f);
         Assert.Equal(ball.destinationPoint.Y, heights[^1], 0.01f);
+        Assert.Single(house.Sounds, "toys/bounce");
     }
 
     [Theory]
@@ -100,6 +101,18 @@ public sealed class BedroomTests
         Assert.Equal(2, board.Transform.Position.X, 0.05f);
         Assert.Equal(2, rider.Transform.Position.X, 0.05f);
         Assert.False(rider.charakter!.moveLegs);
+    }
+
+    [Theory]
+    [InlineData("rocket", -4.5f, -1.75f, "toy-chest/inside")]
+    [InlineData("rocket", 2.55f, -1, "children/table/top")]
+    [InlineData("rocket", 4.2f, -2, "bed/cover")]
+    [InlineData(Sister, -1.1f, -1, "skateboard")]
+    public void ALowPlaceCatchesWhatIsLetGoNearIt(string thing, float x, float y, string place)
+    {
+        using var house = Playthrough.EnterFloor(Floor, x: 0);
+        house.Tap("toy-chest");
+        Assert.Same(house.Get<Box>(place), house.Drag(thing, house.At(x, y)).holder);
     }
 
     [Fact]
