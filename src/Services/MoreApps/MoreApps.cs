@@ -71,7 +71,7 @@ public sealed partial class MoreApps : MoreAppsBase
         m_DialogOpened = show;
         if (show)
         {
-            m_Dialog.Node.SetActive(true);
+            ShowPanel();
             LayOutOnce();
             m_Back ??= BackManager.Instance.Register(new(OnBack));
         }
@@ -80,6 +80,15 @@ public sealed partial class MoreApps : MoreAppsBase
         slide.New<LocalPositionTA>().Set(show ? Vector3.Zero : OffScreen, SlideSeconds).SmoothOut(SlideSmoothOut)
             .SmoothIn(SlideSmoothIn);
         slide.Go();
+    }
+
+    /// <summary>A hidden panel is parked anew, since the window may have grown.</summary>
+    void ShowPanel()
+    {
+        if (m_Dialog.Node.ActiveSelf)
+            return;
+        m_Dialog.Node.SetActive(true);
+        m_Dialog.Transform.LocalPosition = OffScreen;
     }
 
     void Arrive()
@@ -106,9 +115,8 @@ public sealed partial class MoreApps : MoreAppsBase
 
         var list = m_BannerParent.Node.RectTransform;
         Layout.RebuildNow(list);
-        var height = ListMargin
-            + (m_BannerParent.Children is [..,
-                var last] ? EntryHeight - last.Node.RectTransform.AnchoredPosition.Y : 0);
+        var lastEntry = m_BannerParent.Children.LastOrDefault()?.Node.RectTransform;
+        var height = ListMargin + (lastEntry is null ? 0 : EntryHeight - lastEntry.AnchoredPosition.Y);
         var top = list.AnchoredPosition.Y;
         list.SetSize(Axis.Vertical, height);
         m_Footer.AnchoredPosition = new(0, top - height);

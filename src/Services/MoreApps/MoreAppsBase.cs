@@ -45,6 +45,15 @@ public abstract class MoreAppsBase() : MoreAppsClient<MoreAppsInfo>("MoreAppsInf
             Obtain(app.Name, app.IconBinary, app.IconUrl);
     }
 
+    /// <summary>After a failed update the stored list stays in use, with the pictures of its own version.</summary>
+    protected override void CompletionFailed(ServerRequest request)
+    {
+        var wanted = m_RemoteVersion;
+        m_RemoteVersion = GetCachedVersion();
+        LoadFromPersistentIfPossible();
+        m_RemoteVersion = wanted;
+    }
+
     static async Task<Option<string>> QueryVersion()
     {
         using var call = Http.Get(MAServicesData.GetData()!.MoreAppsVersionUrl);

@@ -114,6 +114,32 @@ public sealed class MoreAppsTests : IDisposable
     }
 
     [Fact]
+    public void AFailedUpdateLeavesTheStoredListInUse()
+    {
+        Start();
+        Restart();
+        host.Web.Answer($"{Site}/version", "2");
+        host.Web.Answer($"{Site}/list", _ => HttpAnswer.Failure("off"));
+        Start();
+        host.Wait(seconds: 15);
+        Open();
+
+        Assert.Single(host.TakeErrors());
+        Assert.Equal((3, "1"), (Entries().Count(), MoreApps.Instance.GetCachedVersion()));
+        Assert.Null(Scenes.Find("preloader"));
+    }
+
+    [Fact]
+    public void TheListSlidesInFromOutsideAWindowThatHasGrown()
+    {
+        Start();
+        Screen.Fit(1680, 720);
+        host.Step();
+        MoreApps.Instance.OpenStore();
+        Assert.Equal(1680, Scenes.Find("MoreApps/Panel")!.RectTransform.ScreenRect.Min.X, tolerance: 1f);
+    }
+
+    [Fact]
     public void AListThatArrivesWhileItIsOpenIsBuiltOnceAndLaidOut()
     {
         Start();
