@@ -22,8 +22,11 @@ public abstract partial class FactorTweener : Script
     public bool steeperCurves;
 
     bool mStarted;
-    float mStartTime, mDuration;
+    float mStartTime;
     float mAmountPerDelta = 1;
+
+    /// <summary>The duration that the amount was worked out for.</summary>
+    float? mDuration;
 
     public enum Style
     {

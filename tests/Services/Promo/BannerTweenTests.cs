@@ -47,6 +47,33 @@ public sealed class BannerTweenTests : IDisposable
         Assert.Equal(270, node.Transform.LocalAngles.Z, tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData("EaseIn", 0.0761f, 0.0058f)]
+    [InlineData("EaseOut", 0.3827f, 0.6189f)]
+    [InlineData("EaseInOut", 0.0908f, 0.0165f)]
+    [InlineData("BounceIn", 0.4727f, 0.4727f)]
+    [InlineData("BounceOut", 0.0273f, 0.0273f)]
+    public void EachEaseHasItsValueAtAQuarter(string method, float gentle, float steeper)
+    {
+        var node = host.Build($"{{ RectTransform: {{}}, TweenAnchorMoreApps: {{ to: [1, 0, 0], method: {method} }} }}");
+        var tween = node.Require<TweenerMoreApps>();
+        tween.Sample(0.25f, isFinished: false);
+        Assert.Equal(gentle, node.RectTransform.AnchoredPosition.X, tolerance: 0.001f);
+        tween.steeperCurves = true;
+        tween.Sample(0.25f, isFinished: false);
+        Assert.Equal(steeper, node.RectTransform.AnchoredPosition.X, tolerance: 0.001f);
+        tween.ApplyPosition(0.25f);
+        Assert.Equal(0.25f, node.RectTransform.AnchoredPosition.X, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void ATweenWithoutDurationEndsAtOnce()
+    {
+        var tween = host.Build("TweenRotationBaseMoreApps: { duration: 0 }").Require<TweenerMoreApps>();
+        host.Step(2);
+        Assert.Equal((1, false), (tween.tweenFactor, tween.Enabled));
+    }
+
     [Fact]
     public void APingPongNearsItsEndOnlyOnceAndNeverFinishes()
     {
