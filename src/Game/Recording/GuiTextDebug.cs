@@ -1,6 +1,8 @@
 /// <summary>A scrolling window of debug lines over the game, newest first. All windows show the same lines.</summary>
 public sealed class GuiTextDebug : Script
 {
+    const float LeftSideAtStart = 50;
+
     public bool debugIsOn;
     public float debugWidth = 700;
     public float leftSide;
@@ -24,11 +26,11 @@ public sealed class GuiTextDebug : Script
 
     protected override void Start()
     {
-        leftSide = 50;
+        leftSide = LeftSideAtStart;
         canvas = Assets.Require<Template>("console/debug-text").Instantiate(Transform);
         window = Part<RectTransform>("window");
         text = Part<Label>("window/scroll/box/text");
-        Part<Button>("window/Debug").Clicked += () => positionCheck = 3 - positionCheck;
+        Part<Button>("window/Debug").Clicked += () => positionCheck = positionCheck == 1 ? 2 : 1;
         Part<Button>("window/Clear").Clicked += () => windowText = "";
     }
 

@@ -89,9 +89,12 @@ public sealed partial class AdsManager
                 : AdInstance.CreateInterstitialAsRewarded(network, id, settings);
 
         AdInstance<IInterstitialAd, InterstitialAd.IResult>? CreateInterstitial(
-            IAdNetwork network, AdType type, string id) => type == AdType.Interstitial
-            ? AdInstance.CreateInterstitial(network, id, settings)
-            : Drop<AdInstance<IInterstitialAd, InterstitialAd.IResult>>(
-                $"Push rewarded ads are not supported. Ignoring config value for: [{network}, {id}].");
+            IAdNetwork network, AdType type, string id)
+        {
+            if (type == AdType.Interstitial)
+                return AdInstance.CreateInterstitial(network, id, settings);
+            Log($"Push rewarded ads are not supported. Ignoring config value for: [{network}, {id}].", LogT.Error);
+            return null;
+        }
     }
 }

@@ -28,8 +28,8 @@ public sealed class PromotionTests
         game.TapButton("play/button");
         game.WaitFor<LevelSelectState>();
         Assert.All(
-            [Popup, "MoreAppsBanner/slider/button", "MoreAppsIcon/slider/button"], path =>
-                Assert.Null(Scenes.Find(path)));
+            [Popup, "MoreAppsBanner/slider/button", "MoreAppsIcon/slider/button"],
+            path => Assert.Null(Scenes.Find(path)));
     }
 
     [Theory]

@@ -55,6 +55,9 @@ public sealed class RecordingTests : IDisposable
         host.Tap(new(170, Screen.Height - 20));
         Assert.Equal((1, ""), (window.positionCheck, text.Text));
         Assert.False(written.SequenceEqual(host.Snapshot().Pixels));
+        var top = text.Node.RectTransform.ScreenRect.Max.Y;
+        host.Drag(new(300, Screen.Height - 200), new(300, Screen.Height - 100));
+        Assert.True(text.Node.RectTransform.ScreenRect.Max.Y > top + 50);
         window.debugIsOn = false;
         host.Step();
         Assert.Empty(Scenes.FindAll<Label>());

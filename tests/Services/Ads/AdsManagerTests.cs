@@ -57,7 +57,7 @@ public sealed class AdsManagerTests : AdsFixture
     public void EntriesThatCannotBeServedAreDroppedAndTheRestWorks()
     {
         var pull = Units(
-            "7 Rewarded a", "GamePix Rewarded b", "KidSafe Rewarded c", "CrossPromo 5 d", "CrossPromo 0 e");
+            "7 Rewarded a", "EngineMediation Rewarded b", "KidSafe Rewarded c", "CrossPromo 5 d", "CrossPromo 0 e");
         Fetch($""" "pullRewardedAds": {pull}, "pushAds": {Units("CrossPromo Rewarded f").Replace("[", "[null, ")} """);
         Initialize();
         Assert.Equal(
@@ -65,7 +65,7 @@ public sealed class AdsManagerTests : AdsFixture
                 "Client does not support AdNetworkType [7].",
                 "The config has no credentials for ad network: KidSafe",
                 "Could not find ad network: 7",
-                "Could not find ad network: GamePix",
+                "Could not find ad network: EngineMediation",
                 "Could not find ad network: KidSafe",
                 "Client does not support AdType [5].",
                 $"Push rewarded ads are not supported. Ignoring config value for: [{typeof(CrossPromoManager)}, f].",

@@ -83,8 +83,8 @@ public sealed class BannerTests : IDisposable
     {
         Assert.Empty(Complaints(Variants));
         Assert.Equal(
-            ["Wrong size of banners array.\nCurrent size: 0,\nrequired size: 5"], Complaints(
-                "MoreAppsBannerVariants:"));
+            ["Wrong size of banners array.\nCurrent size: 0,\nrequired size: 5"],
+            Complaints("MoreAppsBannerVariants:"));
 
         static IEnumerable<string> Complaints(string yaml) => Template.Parse("banner", yaml).Prototype
             .Require<MoreAppsBannerVariants>().Validate().Select(error => error.AsString());

@@ -13,15 +13,3 @@ public interface IAd
 
     string DebugStr();
 }
-
-/// <summary>An ad that the player asks for, and that earns a reward when it is watched.</summary>
-public interface IRewardedAd : IAd
-{
-    Task<RewardedAd.IResult> TryShow();
-}
-
-/// <summary>An ad that is shown at a break in play.</summary>
-public interface IInterstitialAd : IAd
-{
-    Task<InterstitialAd.IResult> TryShow();
-}
