@@ -43,6 +43,9 @@ public sealed class AudioSource : Component
     /// <summary>Also true during a delay and while a one-shot sounds.</summary>
     public bool IsPlaying => IsLive && !paused && (main is not null || oneShots.Count > 0);
 
+    /// <summary>How many sounds it has begun and not ended, the paused ones too.</summary>
+    public int Sounds => oneShots.Count + (main is null ? 0 : 1);
+
     /// <summary>How loudly it reaches the listener now, 0 to 1.</summary>
     public float Audibility => IsPlaying ? Volume * Nearness * AudioListener.Volume : 0;
 

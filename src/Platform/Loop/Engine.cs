@@ -18,8 +18,10 @@ public static class Engine
     /// <summary>Set by <see cref="Quit"/>; the host answers it with <see cref="ShutDown"/>.</summary>
     public static bool IsQuitting { get; private set; }
 
-    /// <summary>How many routines and delayed calls are waiting.</summary>
-    public static int PendingWork => Routines.Count + DelayedCalls.Count;
+    /// <summary>How many routines, delayed calls and tasks are waiting.</summary>
+    public static int PendingWork => Routines.Count + DelayedCalls.Count + Frame.Count;
+
+    public static int RunningTweens => Tweens.Count + FreeTween.Count;
 
     /// <summary>Empties the world, puts all static state back, and makes the calling thread the main thread.</summary>
     public static void Reset()

@@ -27,6 +27,8 @@ public sealed class FreeTween
 
     public bool IsRunning => !Ended.IsCompleted;
 
+    internal static int Count => running.Count;
+
     /// <param name="show">Is given the eased share of the way once a frame, last of all 1.</param>
     /// <param name="owner">Its destruction kills the tween.</param>
     public static FreeTween Start(

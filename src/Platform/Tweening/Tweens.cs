@@ -10,6 +10,8 @@ public static partial class Tweens
 
     static Tweens() => Statics.OnReset(running.Clear);
 
+    internal static int Count => running.Count;
+
     /// <summary>Stops the node's tweens, the delayed ones too, where they are.</summary>
     public static void Stop(Node node, TweenKind? kind = null)
     {

@@ -8,6 +8,8 @@ public static class Frame
     static readonly Queue<(Action Continuation, int FirstFrame)>[] waiting =
         [.. Enum.GetValues<Phase>().Select(_ => new Queue<(Action, int)>())];
 
+    internal static int Count => waiting.Sum(queue => queue.Count);
+
     /// <summary>Resumes in a phase of the next frame.</summary>
     public static Awaiter Next(Phase phase = Phase.Update, CancellationToken cancel = default) =>
         new(phase, Time.FrameCount + 1, cancel);
