@@ -44,8 +44,7 @@ public sealed partial class Character
     public bool Add(Dragable drg, Vector3 dstinationPoint)
     {
         var hand = HandNear(drg);
-        if (hand.LetGo() is { } old)
-            old.FallOut(thisDragable.FloorBelow(old), withSound: true);
+        hand.LetGo()?.FallOut(Transform.Position.Y + thisDragable.bottom, withSound: true);
         hand.Take(drg, handAngleActiveSul, handActiveZoneOffset);
         return true;
     }

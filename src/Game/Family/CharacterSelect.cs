@@ -184,7 +184,8 @@ public sealed class CharacterSelect : Script, IHolder
     bool CanFetch(Character character) =>
         house.getFloorUnderPoint(character.Transform.Position) != house.currentFloor
         && !(character.IsInCar && carmoving is { carIsOut: true })
-        && !IsCharacterInElevator(character);
+        && !IsCharacterInElevator(character)
+        && !character.thisDragable.moving;
 
     void Fetch(Character character, int slot)
     {
@@ -232,6 +233,6 @@ public sealed class CharacterSelect : Script, IHolder
         item.holder = item.defHolder.IfAlive()?.Add(item, item.newPos) == true ? item.defHolder : null;
         item.defHolder = null;
         if (item.holder is null)
-            house.sortUtil.setChild(item, item.newPos);
+            item.FallOut(item.newPos.Y + item.bottom, withSound: false);
     }
 }

@@ -6,6 +6,10 @@ public sealed class BoxDropOut : Script
     Box box = null!;
     Dragable? charDrag;
 
+    float LandingY => fixedDropPisitionY == 0 && charDrag is not null
+        ? charDrag.Transform.Position.Y + charDrag.bottom
+        : fixedDropPisitionY;
+
     protected override void Start()
     {
         box = Node.Require<Box>();
@@ -18,11 +22,8 @@ public sealed class BoxDropOut : Script
     {
         if (box.list is not [var first, var second])
             return;
-        var leaving = (first == arriving.Transform ? second : first).Node.Require<Dragable>();
-        var landing = fixedDropPisitionY == 0 && charDrag is not null
-            ? charDrag.FloorBelow(leaving)
-            : new(leaving.Transform.Position.X, fixedDropPisitionY);
-        leaving.FallOut(landing, withSound: false);
-        box.list.Remove(leaving.Transform);
+        var leaving = first == arriving.Transform ? second : first;
+        leaving.Node.Require<Dragable>().FallOut(LandingY, withSound: false);
+        box.list.Remove(leaving);
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class Dragable
         if (fall > ReportedFall)
             Report(fall);
 
+        ForgetLostDestination();
         destinationHolder = destinationHolder.IfAlive()
             ?? destinationObject.IfAlive()?.Get<IHolder>()
             ?? destinationObject.IfAlive()?.Transform.Parent?.Node.Get<IHolder>();
@@ -32,10 +33,10 @@ public sealed partial class Dragable
             imoveable?.Move();
         }
         else
-            Fall(fall);
+            Fall();
 
         OnThisDroped?.Invoke();
-        iholder?.SetActive(true);
+        iholder?.SetActive(active);
     }
 
     /// <summary>Drops it whether or not a finger still holds it.</summary>
@@ -51,26 +52,14 @@ public sealed partial class Dragable
         needSoundOnDrop = needSoud;
     }
 
-    /// <summary>
-    /// The place on the floor for what it lets fall: at its feet, or as near to them as the floor is.
-    /// </summary>
-    public Vector2 FloorBelow(Dragable falling)
+    /// <summary>Pushes it out of its holder, to land with its feet at a height or on the floor nearest to that.</summary>
+    public void FallOut(float feetY, bool withSound)
     {
-        Vector2 feet = new(falling.Transform.Position.X, Transform.Position.Y + bottom);
-        if (movingManager?.GetAreaOrViewed(Transform.Position) is not { } floor)
-            return feet;
-        feet.X = Maths.Clamp(feet.X, floor.X - falling.bounds.X, floor.XMax - falling.bounds.XMax);
-        feet.Y = MathF.Max(feet.Y, floor.Y + LiftedRayOffset);
-        Physics.RaycastAll(feet, -Vector2.UnitY, LongestFall, hits);
-        return hits.Where(hit => hit.Collider.Node.Tag == FloorTag).Select(hit => hit.Point).FirstOrDefault(feet);
-    }
-
-    /// <summary>Pushes it out of its holder, to land with its feet at a point.</summary>
-    public void FallOut(Vector2 landing, bool withSound)
-    {
+        var carrier = Node.GetAllInParents<Dragable>()[^1];
+        SetFloor(movingManager?.GetAreaOrViewed(carrier.Transform.Position) ?? moveArea);
         ReturnToRoom();
         SetDestination(null, null, 0);
-        destinationPoint = new(landing, 0);
+        destinationPoint = Transform.Position with { Y = feetY };
         active = enabledrop = true;
         moveItself = false;
         DropIt(withSound);
@@ -114,8 +103,16 @@ public sealed partial class Dragable
         movingManager?.EndCarrying(this);
     }
 
-    void Fall(float height)
+    void Fall()
     {
+        destinationHolder = null;
+        if (movingManager is not null && destinationObject?.Tag != FloorTag)
+        {
+            Place(new(KeepOnFloor(Transform.Position.XY, movingManager), Transform.Position.Z));
+            destinationPoint = new(FloorBelow(destinationPoint.XY, movingManager), destinationPoint.Z);
+        }
+
+        var height = MathF.Abs(destinationPoint.Y - Transform.Position.Y);
         movingManager?.sortUtil.setChild(this, destinationPoint);
         Tweens.Move(Node, destinationPoint.XY, new(MathF.Sqrt(height) / 6 * dropSpeed)
         {

@@ -12,9 +12,6 @@ public sealed partial class Dragable
 
     const float PaintingPerSecond = 0.5f;
 
-    static readonly List<RayHit> hits = [];
-    static readonly List<Collider> overlaps = [];
-
     /// <summary>It touches things at <see cref="ActivePoint"/>; else with its zone, or else at its position.</summary>
     public bool useActivePoint;
     public Vector3 ActivePoint;
@@ -26,10 +23,13 @@ public sealed partial class Dragable
     /// <summary>Where its feet would land; from the drop on, where its position will.</summary>
     public Vector3 destinationPoint;
 
+    Collider? destinationCollider;
     float fallHeight;
 
     void FindDestination()
     {
+        using var hitsLease = Scratch<RayHit>.Rent(out var hits);
+        using var overlapsLease = Scratch<Collider>.Rent(out var overlaps);
         var position = Transform.Position.XY;
         var feet = position with { Y = position.Y + bottom };
         SetDestination(null, null, LongestFall);
@@ -51,6 +51,18 @@ public sealed partial class Dragable
         destinationPoint = new(feet.X, feet.Y - fallHeight, 0);
     }
 
+    /// <summary>Where it stands once it has come down from a position that nothing holds it at.</summary>
+    Vector2 FloorBelow(Vector2 position, Moving house)
+    {
+        using var lease = Scratch<RayHit>.Rent(out var hits);
+        var place = KeepOnFloor(position, house);
+        Physics.RaycastAll(place with { Y = place.Y + bottom }, -Vector2.UnitY, LongestFall, hits);
+        foreach (var hit in hits)
+            if (hit.Collider.Node.Tag == FloorTag)
+                return place with { Y = hit.Point.Y - bottom };
+        return place;
+    }
+
     static bool IsShutAway(Node node) => node.GetInParents<Dragable>() is { active: false };
 
     bool IsOwn(Collider collider) => collider.Transform.IsBelow(Transform);
@@ -60,18 +72,18 @@ public sealed partial class Dragable
         var node = collider.Node;
         if (node.Tag == FloorTag)
         {
-            SetDestination(node, null, distance);
+            SetDestination(collider, null, distance);
             return;
         }
 
         switch (node.Get<ObjectType>()?.type)
         {
             case ColliderType.CharactersTable when isCharacter && distance < SeatReach:
-                SetDestination(node, null, distance);
+                SetDestination(collider, null, distance);
                 break;
             case ColliderType.SittingPlace when isCharacter && distance < SeatReach:
                 if (node.GetInParents<Chair>() is { } chair && chair.CompareTag(tags, id, collider))
-                    SetDestination(node, chair, distance);
+                    SetDestination(collider, chair, distance);
                 break;
             case ColliderType.Holder:
                 if (node.GetInParents<IHolder>() is { } below && Accepts(below, collider) && !below.NeedOverlap())
@@ -114,10 +126,19 @@ public sealed partial class Dragable
 
     void Hover(IHolder over, Collider collider, float distance)
     {
-        SetDestination(collider.Node, over, distance);
+        SetDestination(collider, over, distance);
         over.Activate(collider, this);
     }
 
-    void SetDestination(Node? node, IHolder? taker, float distance) =>
-        (destinationObject, destinationHolder, fallHeight) = (node, taker, distance);
+    void SetDestination(Collider? collider, IHolder? taker, float distance) =>
+        (destinationCollider, destinationObject, destinationHolder, fallHeight) =
+            (collider, collider?.Node, taker, distance);
+
+    /// <summary>Since the last move, another finger may have filled the place or shut it away.</summary>
+    void ForgetLostDestination()
+    {
+        if (destinationCollider is { } place
+            && (!place.IsLive || destinationHolder is { } taker && !Accepts(taker, place)))
+            SetDestination(null, null, 0);
+    }
 }

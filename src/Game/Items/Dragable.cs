@@ -34,6 +34,9 @@ public sealed partial class Dragable : Script
     /// <summary>A box on a node below the item, which it carries along.</summary>
     public Box? imoveableChild;
 
+    /// <summary>Of several colliders, the one that takes touches for now; by default its first.</summary>
+    public Collider? touchArea;
+
     /// <summary>The rectangle of the floor that it cannot be carried out of.</summary>
     public Rect moveArea;
 
@@ -95,7 +98,7 @@ public sealed partial class Dragable : Script
     public bool SetActive(bool value, bool includeChilds)
     {
         _active = value;
-        Node.Get<Collider>()?.Enabled = value;
+        (touchArea ?? Node.Get<Collider>())?.Enabled = value;
         if (includeChilds)
             iholder?.SetActive(value);
         return value;
@@ -208,6 +211,7 @@ public sealed partial class Dragable : Script
 
     void LeaveHouse()
     {
+        moving = false;
         movingManager?.sortUtil.removeFromList(this);
         movingManager?.Forget(this);
     }

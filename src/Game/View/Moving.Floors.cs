@@ -25,11 +25,12 @@ public sealed partial class Moving
         if (gotToFloorId is < 0 or > TopFloor)
             return;
         var leftFloor = currentFloor;
+        InterruptPan();
         ChangingFloor = ClosingDoors;
-        moving = enableMovement = false;
+        enableMovement = false;
         SetCurrentFloor(gotToFloorId);
         elevator.CloseCurrentCabin();
-        StartRoutine(Depart(gotToFloorId, currentFloorY));
+        StartRoutine(Depart());
 
         UpdateButton(downButton, lastFloor: 0, nameof(EnableDownButton));
         UpdateButton(upButton, lastFloor: TopFloor, nameof(EnableUpButton));
@@ -46,6 +47,13 @@ public sealed partial class Moving
             else if (leftFloor == lastFloor)
                 CallLater(enable, ButtonDelay);
         }
+    }
+
+    /// <summary>Sends the view to the current floor, unless it is zoomed out or waits for the lift's doors.</summary>
+    public void AimAtFloor()
+    {
+        if (alignToFloor && ChangingFloor != ClosingDoors)
+            destPos.Y = currentFloorY * cameraScale;
     }
 
     /// <summary>Follows an item through a portal.</summary>
@@ -79,12 +87,13 @@ public sealed partial class Moving
         currentFloorY = step * (TopFloor - floor);
     }
 
-    IEnumerator Depart(int floor, float floorY)
+    IEnumerator Depart()
     {
         yield return Wait.Seconds(DepartureDelay);
         ChangingFloor = Gliding;
-        destPos.Y = floorY * cameraScale;
-        elevator.chageFloor(floor);
+        destPos.Y = currentFloorY * cameraScale;
+        elevator.chageFloor(currentFloor);
+        elevator.OpenIfStanding();
         enableMovement = true;
     }
 

@@ -25,6 +25,14 @@ public sealed partial class Moving
     /// <summary>Swallows the travel that turned the pan vertical, so that the view does not jump.</summary>
     float moveVerticalAdd;
 
+    /// <summary>Takes the view from the finger that pans it, and back onto its floor.</summary>
+    public void InterruptPan()
+    {
+        movingVert = false;
+        if (moving)
+            EndPan();
+    }
+
     bool IsPanFinger(TouchInfo touch) => moving && touch.fingerId == startMoveFingerId;
 
     void BeginPan(TouchInfo touch)

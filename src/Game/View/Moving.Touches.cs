@@ -31,7 +31,7 @@ public sealed partial class Moving
     public IEnumerator startMoveItem(Node gmo, Collider coll, TouchInfo ti)
     {
         yield return Wait.EndOfFrame;
-        moving = false;
+        InterruptPan();
         ti.position2D = gmo.Transform.Position.XY;
         BeginDrag(coll, ti);
     }
@@ -70,6 +70,15 @@ public sealed partial class Moving
                 dragObjects.Remove(finger);
     }
 
+    // A house that is switched off misses the ends of the touches that it holds.
+    protected override void OnDisable()
+    {
+        TouchInfo lost = new() { phase = TouchPhase.Canceled };
+        foreach (var pressed in clickObjects.Values)
+            pressed.IfAlive()?.Node.Get<IClickable>()?.ReleaseOutside(lost);
+        clickObjects.Clear();
+    }
+
     void PollTouches(Camera camera)
     {
         touchesList.Clear();
@@ -80,7 +89,9 @@ public sealed partial class Moving
 
     void HandleTouch(TouchInfo touch)
     {
-        var holdsSomething = dragObjects.ContainsKey(touch.fingerId) || clickObjects.ContainsKey(touch.fingerId);
+        var holdsSomething = IsPanFinger(touch)
+            || dragObjects.ContainsKey(touch.fingerId)
+            || clickObjects.ContainsKey(touch.fingerId);
         if (BeganOnControl(touch) || IsBlocked && !(touch.HasEnded && holdsSomething))
             return;
         if (touch.phase == TouchPhase.Began)
@@ -124,7 +135,10 @@ public sealed partial class Moving
     void BeginDrag(Collider collider, TouchInfo touch)
     {
         collider.Node.Send(nameof(Dragable.OnTouch), touch);
-        dragObjects[touch.fingerId] = collider;
+
+        // What a dispenser made in this frame has not started yet, or may already have given way to a newer item.
+        if (dragableMovingObjects.Contains(collider.Node.Require<Dragable>()))
+            dragObjects[touch.fingerId] = collider;
     }
 
     void OnMoved(TouchInfo touch)

@@ -138,6 +138,12 @@ public sealed partial class Moving : Script
         PollTouches(cameraInstance);
     }
 
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            (instance, globalAudio) = (null, null);
+    }
+
     void FindCameraAndAudio()
     {
         cameraInstance = Scenes.Find("Root/Main Camera")?.Get<Camera>();

@@ -76,7 +76,7 @@ public sealed class FamilyTests
 
     [Theory]
     [InlineData(0, -1.85f)]
-    [InlineData(-2.5f, -3.1f)]
+    [InlineData(-2.5f, -3.055f)]
     public void WhatASitterLetsFallEndsOnTheFloorHoweverHighOrLowTheSeat(float seatHeight, float landing)
     {
         using var house = Playthrough.EnterFloor(0);

@@ -24,7 +24,10 @@ public sealed class Towel : CarriedProp
 
     void SetHanging(bool hanging)
     {
-        sprPic.Enabled = dirt.Enabled = collpic.Enabled = hanging;
-        sprDrop.Enabled = colldrop.Enabled = !hanging;
+        sprPic.Enabled = dirt.Enabled = hanging;
+        sprDrop.Enabled = !hanging;
+        collpic.Enabled = colldrop.Enabled = false;
+        drg.touchArea = hanging ? collpic : colldrop;
+        drg.touchArea.Enabled = drg.active;
     }
 }

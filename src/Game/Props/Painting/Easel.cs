@@ -50,7 +50,7 @@ public sealed class Easel : Script, IClickable
         (drawupdate, currentTouch) = (true, touch);
         isLastPoint = IsOnPaper(touch.position);
         lastPoint = lastPosition = touch.position;
-        movingManager.moving = false;
+        movingManager.InterruptPan();
         movingManager.dragCount++;
         MoveSpray(touch.position);
         audioS.Volume = 0;
@@ -71,9 +71,6 @@ public sealed class Easel : Script, IClickable
         particle.Emission = false;
         particle.StartColor = currentColor.color;
     }
-
-    // Leaving the house in mid-stroke takes the finger away without a release.
-    protected override void OnDisable() => EndStroke();
 
     protected override void FixedUpdate()
     {

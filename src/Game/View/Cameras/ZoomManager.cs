@@ -39,6 +39,7 @@ public sealed class ZoomManager : Script
             Name = SizeTween,
             Ease = Easing.InOutCubic,
             OnUpdate = nameof(changeZoom),
+            OnComplete = nameof(EndZoom),
         });
     }
 
@@ -49,4 +50,7 @@ public sealed class ZoomManager : Script
         zoomCamera.Size = size;
         moving.Zoom();
     }
+
+    // The zoom has held the camera, so a floor that was asked for meanwhile has not been reached.
+    void EndZoom() => moving.AimAtFloor();
 }

@@ -18,6 +18,9 @@ public sealed class TouchInfo
     /// <summary>Adds a record for each finger or, when there is none, for what the mouse button does.</summary>
     public static void Poll(Camera camera, int mouseFinger, List<TouchInfo> into)
     {
+        // The first finger takes over from the mouse, whose release would never be seen.
+        if (Input.Touches is [{ Phase: TouchPhase.Began }, ..] && Input.MouseTouch is { Phase: not TouchPhase.Began })
+            Add(mouseFinger, TouchPhase.Canceled, Input.MousePosition);
         foreach (var touch in Input.Touches)
             Add(touch.FingerId, touch.Phase, touch.Position);
         if (!Input.Touches.IsEmpty)

@@ -17,7 +17,7 @@ public sealed class TouchManager : Script
         touches.Clear();
         TouchInfo.Poll(cameraInstance, MouseFinger, touches);
         foreach (var touch in touches)
-            if (touch.fingerId == 0 || Input.Touches.IsEmpty)
+            if (touch.fingerId is 0 or MouseFinger)
                 HandleTouch(touch);
     }
 

@@ -1,0 +1,187 @@
+/// <summary>What random play has once broken, each in a few moves.</summary>
+public sealed class RoughPlayTests
+{
+    const float BackOfFloor = -1.85f;
+
+    static readonly Vector2 EmptyWall = new(640, 600);
+
+    [Fact]
+    public void WhoIsRefusedByASeatFallsToTheFloor()
+    {
+        using var house = Playthrough.EnterFloor(1);
+        var seat = house.Put("use: base/seat", 11, -0.5f);
+        house.Drag(house.PutItem(9), onto: seat);
+        var dad = house.Fetch("dad", 13);
+        Assert.Null(house.Drag(dad, onto: seat).holder);
+        AssertOnFloor(house, dad.thisDragable);
+    }
+
+    [Fact]
+    public void OfTwoWhoAreLetGoOverOneBedAtOnceOnlyOneLiesDown()
+    {
+        using var house = Playthrough.EnterFloor(1);
+        Dragable[] both = [house.Fetch("dad", 9).thisDragable, house.Fetch("grandma", 13).thisDragable];
+        var bed = house.Put("use: base/bed", 11, 0);
+        foreach (var (finger, item) in both.Index())
+            house.Host.Press(house.OnScreen(item), finger);
+        var places = both.Select(item => house.Camera.WorldToScreen(bed.Transform.Position + new Vector3(item.localposs, 0)));
+        foreach (var phase in new[] { TouchPhase.Moved, TouchPhase.Ended })
+        {
+            foreach (var (finger, place) in places.Index())
+                Input.ReportFinger(finger, phase, place);
+            house.Wait(1);
+        }
+
+        Assert.Same(both[0], bed.Require<Bed>().characterInBed);
+        AssertOnFloor(house, both[1]);
+    }
+
+    [Fact]
+    public void WhatIsPushedOutOfAHandOnTheTableLandsInTheRoomAndCanBeTaken()
+    {
+        using var house = Playthrough.EnterFloor(1);
+        var grandma = house.Fetch("grandma");
+        var (first, second) = (house.PutItem(9), house.PutItem(13, y: 1));
+        house.Drag(first, onto: grandma.LeftHand.Collider!);
+        house.ToggleTable();
+        house.Drag(grandma, onto: house.Table);
+        house.Drag(second, onto: grandma.LeftHand.Collider!);
+
+        Assert.Same(second, grandma.LeftHand.Item);
+        Assert.Equal(house.View.floorDimensions[1], house.View.GetArea(first.Transform.Position));
+        Assert.True(first.active);
+    }
+
+    [Fact]
+    public void WhatIsPushedOutOfAHandInTheWallFallsWithinTheRoom()
+    {
+        using var house = Playthrough.EnterFloor(1);
+        var (dad, first) = (house.Fetch("dad"), house.PutItem(9));
+        house.Drag(first, onto: dad.LeftHand.Collider!);
+        var second = house.PutItem(9);
+        dad.thisDragable.Place(dad.Transform.Position with { X = house.View.floorDimensions[1].X });
+        second.Place(first.Transform.Position);
+        dad.Add(second, default);
+        Assert.Equal(house.View.floorDimensions[1], house.View.GetArea(first.Transform.Position));
+    }
+
+    [Fact]
+    public void WhoIsStillCarriedOnTheFloorThatWasLeftIsNotFetchedToTheTable()
+    {
+        using var house = Playthrough.EnterFloor(1);
+        var dad = house.Grab(house.Fetch("dad"));
+        house.View.GoUp();
+        house.Wait(3);
+        house.Table.Show();
+        Assert.DoesNotContain(dad.charakter, house.Table.charactersNotInRoom);
+    }
+
+    [Fact]
+    public void ACrumpledTowelTakesNoTouchesWhileItIsShutAway()
+    {
+        using var house = Playthrough.EnterFloor(2);
+        var shelf = house.Put("{ use: base/shelf, Surface: { width: 2 } }", 11, -1);
+        var towel = house.Drag(house.Put("use: bathroom/towel", 9), onto: shelf);
+        var areas = towel.Node.GetAll<Collider>();
+        shelf.Require<Box>().SetActive(false);
+        Assert.Equal([false, false], areas.Select(area => area.Enabled));
+        shelf.Require<Box>().SetActive(true);
+        Assert.Equal([false, true], areas.Select(area => area.Enabled));
+    }
+
+    [Fact]
+    public void AFingerTakesOverFromTheMouseAndWhatThatHeldIsDropped()
+    {
+        using var house = Playthrough.EnterFloor(1);
+        var (first, second) = (house.PutItem(9), house.PutItem(13));
+        Input.ReportMouseButton(down: true, house.OnScreen(first));
+        house.Host.Step();
+        house.Host.Tap(house.OnScreen(second));
+        Assert.Equal((false, 0), (first.moving, house.View.dragCount));
+    }
+
+    [Fact]
+    public void ASwipeThatEndsWhileAButtonIsHeldStillSettles()
+    {
+        using var house = Playthrough.EnterFloor(1);
+        house.Host.Press(EmptyWall, finger: 0);
+        house.Host.Press(EmptyWall, finger: 1);
+        house.Host.Move(EmptyWall - new Vector2(0, 100), finger: 1);
+        house.Host.Release(EmptyWall, finger: 0);
+        house.Host.Press(house.Get<Camera>("Hud Camera").WorldToScreen(house.Find("chars_button").Transform.Position));
+        house.Host.Release(EmptyWall - new Vector2(0, 100), finger: 1);
+        AssertViewSettles(house, floor: 1);
+    }
+
+    [Fact]
+    public void ASwipeThatADispenserInterruptsGoesBackToItsFloor()
+    {
+        using var house = Playthrough.EnterFloor(1);
+        var dispenser = PutDispenser(house);
+        house.Host.Press(EmptyWall, finger: 0);
+        house.Host.Move(EmptyWall + new Vector2(0, 200), finger: 0);
+        house.Host.Step();
+        house.Host.Press(dispenser + new Vector2(0, 150), finger: 1);
+        Assert.Equal(1, house.View.dragCount);
+        AssertViewSettles(house, floor: 1);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TwoFingersOnADispenserOfOneItemLeaveOneItemLifted(int framesApart)
+    {
+        using var house = Playthrough.EnterFloor(1);
+        var dispenser = PutDispenser(house);
+        Input.ReportFinger(0, TouchPhase.Began, dispenser);
+        house.Host.Step(framesApart);
+        var first = house.View.dragableMovingObjects.ToArray();
+        house.Host.Press(dispenser - new Vector2(0, 60), finger: 1);
+        Assert.DoesNotContain(first, item => item.moving);
+
+        house.Wait(1);
+        house.Host.Release(dispenser, finger: 0);
+        Assert.Single(house.View.dragableMovingObjects);
+    }
+
+    [Fact]
+    public void AFloorAskedForWhileTheViewZoomsInIsReached()
+    {
+        using var house = Playthrough.EnterFloor(1);
+        house.TapButton("controls/zoom");
+        house.Wait(2);
+        house.TapButton("controls/zoom");
+        house.Tap("up_button");
+        AssertViewSettles(house, floor: 2);
+    }
+
+    [Fact]
+    public void LeavingTheHouseTakesTheFingerOffTheEasel()
+    {
+        using var house = Playthrough.EnterFloor(3);
+        var paper = house.Get<Easel>("easel").Node.Require<Collider>().Bounds.Center;
+        house.PanTo(paper.X);
+        house.Host.Press(house.Camera.WorldToScreen(new(paper, 0)));
+        Assert.Equal(1, house.View.dragCount);
+        house.Host.PressBack();
+        house.WaitFor<LevelSelectState>();
+        Assert.Equal(0, house.View.dragCount);
+    }
+
+    /// <summary>Returns where it is on the screen.</summary>
+    static Vector2 PutDispenser(Playthrough house) => house.Camera.WorldToScreen(house.Put("""
+        use: base/dispenser
+        BoxCollider: { Size: [1.5, 1.5] }
+        BoxWithItems: { dragableTemplate: garden/apple, maxItems: 1, endless: true }
+        """, 11, -1).Transform.Position);
+
+    static void AssertOnFloor(Playthrough house, Dragable item) =>
+        Assert.Equal(house.At(0, BackOfFloor).Y, item.Transform.Position.Y + item.bottom, 0.01);
+
+    static void AssertViewSettles(Playthrough house, int floor)
+    {
+        house.Wait(4);
+        Assert.Equal(floor, house.View.currentFloor);
+        Assert.Equal(house.At(0, 0).Y, house.Camera.Transform.Position.Y, 0.05);
+    }
+}
