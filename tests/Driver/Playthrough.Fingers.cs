@@ -1,7 +1,7 @@
 // What the finger does. Every step goes through the screen, as a child's would.
 public sealed partial class Playthrough
 {
-    const int HouseLayers = ~(1 << Layers.Hud | 1 << Layers.Untouchable);
+    internal const int HouseLayers = ~(1 << Layers.Hud | 1 << Layers.Untouchable);
     const float LandingTime = 0.7f;
 
     /// <summary>
@@ -38,10 +38,7 @@ public sealed partial class Playthrough
     /// <summary>Drags the house by so many pixels from a spot where nothing answers, and lets it settle.</summary>
     public void Swipe(Vector2 way)
     {
-        var spot = Grid(Camera.View).Reverse().First(point => !IsUnderHud(point)
-            && Physics.PointTest(point, HouseLayers)?.Node is var node
-            && node?.Get<Dragable>() is null && node?.Get<IClickable>() is null);
-        var start = Camera.WorldToScreen(new(spot, 0));
+        var start = FreeSpot();
         Host.Drag(start, start + way, frames: 3);
         Wait(0.8f);
     }
@@ -89,6 +86,29 @@ public sealed partial class Playthrough
     {
         var (target, item) = (thing.In(this), carried!);
         var collider = Aim(target, item) ?? throw new InvalidOperationException($"'{target}' has no use for '{item}'.");
+        Carry(FeetAt(collider, item), seconds);
+    }
+
+    /// <summary>Lifts the finger, and by default waits for the landing.</summary>
+    public void Release(float wait = LandingTime)
+    {
+        Host.Release(finger);
+        carried = null;
+        Wait(wait);
+    }
+
+    /// <summary>A screen point at which nothing answers a finger.</summary>
+    internal Vector2 FreeSpot()
+    {
+        var spot = Grid(Camera.View).Reverse().First(point => !IsUnderHud(point)
+            && Physics.PointTest(point, HouseLayers)?.Node is var node
+            && node?.Get<Dragable>() is null && node?.Get<IClickable>() is null);
+        return Camera.WorldToScreen(new(spot, 0));
+    }
+
+    /// <summary>Where an item's feet must be for it to find a collider.</summary>
+    internal static Vector2 FeetAt(Collider collider, Dragable item)
+    {
         var (zone, role) = (collider.Bounds, collider.Node.Get<ObjectType>()?.type);
         var isBelow = role is ColliderType.SittingPlace or ColliderType.CharactersTable
             || role is ColliderType.Holder && !collider.Node.GetInParents<IHolder>()!.NeedOverlap();
@@ -99,15 +119,7 @@ public sealed partial class Playthrough
             ColliderType.CharactersTable => zone.Y,
             _ => zone.YMax,
         };
-        Carry(isBelow ? zone.Center with { Y = feet } : zone.Center - touching, seconds);
-    }
-
-    /// <summary>Lifts the finger, and by default waits for the landing.</summary>
-    public void Release(float wait = LandingTime)
-    {
-        Host.Release(finger);
-        carried = null;
-        Wait(wait);
+        return isBelow ? zone.Center with { Y = feet } : zone.Center - touching;
     }
 
     static Collider? Aim(Node target, Dragable item)
@@ -120,7 +132,7 @@ public sealed partial class Playthrough
             .FirstOrDefault();
     }
 
-    static bool Concerns(Collider collider, Dragable item) => collider.Node.Get<ObjectType>()?.type switch
+    internal static bool Concerns(Collider collider, Dragable item) => collider.Node.Get<ObjectType>()?.type switch
     {
         ColliderType.Water or ColliderType.Glass => item.ifillable is not null,
         ColliderType.TriggerArea => collider.Node.GetInParents<TrigerArea>()!.AcceptIds.Contains(item.id),

@@ -52,7 +52,9 @@ public sealed partial class Dragable
         needSoundOnDrop = needSoud;
     }
 
-    /// <summary>Pushes it out of its holder, to land with its feet at a height or on the floor nearest to that.</summary>
+    /// <summary>
+    /// Pushes it out of its holder, to land with its feet at a height or on the floor nearest to that.
+    /// </summary>
     public void FallOut(float feetY, bool withSound)
     {
         var carrier = Node.GetAllInParents<Dragable>()[^1];

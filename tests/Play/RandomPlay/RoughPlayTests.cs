@@ -24,7 +24,8 @@ public sealed class RoughPlayTests
         var bed = house.Put("use: base/bed", 11, 0);
         foreach (var (finger, item) in both.Index())
             house.Host.Press(house.OnScreen(item), finger);
-        var places = both.Select(item => house.Camera.WorldToScreen(bed.Transform.Position + new Vector3(item.localposs, 0)));
+        var places =
+            both.Select(item => house.Camera.WorldToScreen(bed.Transform.Position + new Vector3(item.localposs, 0)));
         foreach (var phase in new[] { TouchPhase.Moved, TouchPhase.Ended })
         {
             foreach (var (finger, place) in places.Index())

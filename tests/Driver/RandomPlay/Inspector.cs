@@ -1,0 +1,113 @@
+using System.Diagnostics.CodeAnalysis;
+
+/// <summary>
+/// Holds one run of the game to what must be true after every frame, and tallies what it sees happen.
+/// </summary>
+sealed partial class Inspector
+{
+    const int MostNodes = 4000, MostComponents = 12000, MostTweens = 100, MostWaiting = 100, MostSounds = 100;
+
+    readonly Playthrough game;
+    readonly Diary diary;
+    readonly List<string> errors = [];
+    readonly List<Dragable> items = [];
+    object?[] backOwners = [];
+    int nodes, components, sounds;
+
+    public Inspector(Playthrough game, Diary diary)
+    {
+        (this.game, this.diary) = (game, diary);
+        errors.AddRange(game.Host.TakeErrors());
+        Terminal.Output = line =>
+        {
+            if (line.Severity >= Severity.Error)
+                errors.Add(line.Text);
+        };
+    }
+
+    public static void Require([DoesNotReturnIf(false)] bool holds, FormattableString otherwise)
+    {
+        if (!holds)
+            Fail(otherwise);
+    }
+
+    public void Inspect()
+    {
+        if (errors.Count > 0)
+            Fail($"An error was logged: {errors[0]}");
+        items.Clear();
+        nodes = components = sounds = 0;
+        foreach (var root in Scenes.Loaded.SelectMany(scene => scene.Roots))
+            Visit(root, counts: true);
+
+        Bound("nodes", nodes, MostNodes);
+        Bound("components", components, MostComponents);
+        Bound("tweens", Engine.RunningTweens, MostTweens);
+        Bound("routines, calls and tasks", Engine.PendingWork, MostWaiting);
+        Bound("sounds", sounds, MostSounds);
+        InspectBackEntries();
+        InspectHouse();
+
+        game.Sounds.ForEach(sound => diary.Count("different sounds", sound));
+        game.Sounds.Clear();
+    }
+
+    [DoesNotReturn]
+    static void Fail(FormattableString fault) => throw new InvalidOperationException(fault.ToString());
+
+    /// <param name="counts">False within what may pile up: restocked food and the closed tidy-up dialogs.</param>
+    void Visit(Node node, bool counts)
+    {
+        var transform = node.Transform;
+        if (!float.IsFinite(Vector3.Dot(transform.Position + transform.LocalScale, Vector3.One)))
+            Fail($"'{transform.Path}' is at {transform.Position} with scale {transform.LocalScale}.");
+
+        var parts = node.Components;
+        for (int i = 1, count = parts.Count; i < count; i++)
+            switch (parts[i])
+            {
+                case Dragable item:
+                    items.Add(item);
+                    counts &= !IsRestocked(item);
+                    break;
+                case Box box:
+                    InspectContents(box);
+                    break;
+                case AudioSource source:
+                    sounds += source.Sounds;
+                    break;
+                case CleanDialog:
+                    counts = false;
+                    break;
+            }
+
+        if (counts)
+            (nodes, components) = (nodes + 1, components + parts.Count);
+        foreach (var child in transform)
+            Visit(child.Node, counts);
+    }
+
+    void Bound(string what, int count, int most)
+    {
+        diary.Peak($"{what} at most", count);
+        if (count > most)
+            Fail($"There are {count} {what}.");
+    }
+
+    void InspectBackEntries()
+    {
+        object?[] owners = [.. BackManager.Instance.Owners()];
+        foreach (var owner in owners)
+        {
+            var isShown = owner is Component dialog
+                ? dialog.IsLive && dialog.Node.GetInChildren<Graphic>() is not null
+                : owner == game.State;
+            Require(isShown, $"{owner} is closed, and still has a back entry.");
+            Require(owners.Count(other => other == owner) == 1, $"{owner} has several back entries.");
+            if (!backOwners.Contains(owner))
+                diary.Count($"opened {owner!.GetType().Name}");
+        }
+
+        backOwners = owners;
+    }
+}
