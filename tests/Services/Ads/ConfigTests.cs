@@ -26,9 +26,12 @@ public sealed class ConfigTests : IDisposable
     [InlineData("null", "Rewarded ads configuration arrays can not be empty!")]
     [InlineData("""{ "pullRewardedAds": [{ "timeout": 1 }] }""", """Json: { "pullRewardedAds": [{ "timeout": 1 }] }""")]
     [InlineData("""{ "mediation": { "appKey": "hush" }, """, """Json: { "mediation": { "appKey": "***" }, """)]
-    public void ABadTextIsRefusedWithOneLine(string text, string ending)
+    [InlineData("""{ "kidSafe": nul, "mediation": { "appKey": "hush" } }""", """{ "appKey": "***" } }""")]
+    public void ABadTextIsRefusedWithOneLineThatShowsNoSecret(string text, string ending)
     {
         Assert.True(Config.Parse(text).isNone);
-        Assert.EndsWith(ending, Assert.Single(host.TakeErrors()));
+        var line = Assert.Single(host.TakeErrors());
+        Assert.EndsWith(ending, line);
+        Assert.DoesNotContain("hush", line);
     }
 }

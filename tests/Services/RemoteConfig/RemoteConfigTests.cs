@@ -37,6 +37,7 @@ public sealed class RemoteConfigTests : IDisposable
     [Theory]
     [InlineData("{ \"cut\": ")]
     [InlineData("[1, 2]")]
+    [InlineData("""{ "CanWatchAds": ture, "AdsPriority": { "mediation": { "appKey": "hush" } } }""")]
     public void ABrokenFileIsAFailedFetchThatLeavesTheDefaults(string text)
     {
         Shell.WriteRemoteConfig(text);
@@ -45,6 +46,7 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Collection(host.TakeErrors(),
             line => Assert.Contains(LocalRemoteSettings.FileName, line),
             line => Assert.Equal("Remote config fetch faulted while FetchAsync", line));
+        Assert.DoesNotContain(host.Lines, line => line.Text.Contains("hush"));
         Assert.False(Config.initialized.isCompleted);
         Assert.Equal(Config.long_.GetLocal(Seconds), Config.long_.GetUnreliable(Seconds));
     }

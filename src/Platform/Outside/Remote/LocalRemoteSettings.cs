@@ -42,7 +42,7 @@ public sealed class LocalRemoteSettings(string path) : IRemoteSettings
         catch (Exception fault)
             when (fault is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
         {
-            Terminal.Error($"The remote configuration in {path} cannot be read: {fault.Message}");
+            Terminal.Error($"The remote configuration in {path} cannot be read: {Describe(fault)}");
             return Task.FromException(fault);
         }
     }
@@ -58,8 +58,17 @@ public sealed class LocalRemoteSettings(string path) : IRemoteSettings
         : defaults.TryGetValue(key, out text) ? new(ValueSource.Default, text)
         : new(ValueSource.Static, "");
 
-    static string AsText(object value) =>
-        value is bool flag ? flag ? "true" : "false" : Convert.ToString(value, CultureInfo.InvariantCulture)!;
+    static string AsText(object value) => value switch
+    {
+        true => "true",
+        false => "false",
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture)!,
+    };
+
+    /// <summary>The JSON reader's own message can quote the file, and with it the ad networks' credentials.</summary>
+    static string Describe(Exception fault) => fault is JsonException json
+        ? $"It is not valid JSON in line {json.LineNumber + 1}, column {json.BytePositionInLine + 1}."
+        : fault.Message;
 
     Dictionary<string, string> ReadFile()
     {

@@ -41,7 +41,8 @@ public sealed class Config
         }
         catch (Exception exception)
         {
-            Log.Error($"Exception while parsing config: {exception}. Json: {Secrets.Mask(jsonText)}");
+            // The reader's complaint can quote the rest of the text.
+            Log.Error($"Exception while parsing config: {Secrets.Mask($"{exception}")}. Json: {Secrets.Mask(jsonText)}");
             return None._;
         }
 
