@@ -13,14 +13,14 @@ public static class UserFolders
     /// <summary>For what must last: the preferences and downloaded pictures.</summary>
     public static string Persistent
     {
-        get => Directory.CreateDirectory(persistent).FullName;
+        get => Made(persistent);
         set => persistent = value;
     }
 
     /// <summary>For what the system may clear away.</summary>
     public static string Cache
     {
-        get => Directory.CreateDirectory(cache).FullName;
+        get => Made(cache);
         set => cache = value;
     }
 
@@ -28,6 +28,19 @@ public static class UserFolders
     public static string Camera { get; set; } = Standard(SpecialFolder.MyVideos);
 
     public static string PreferencesPath => Path.Join(persistent, "preferences.json");
+
+    /// <summary>A folder that cannot be made is still named: it is for whoever writes there to report that.</summary>
+    static string Made(string folder)
+    {
+        try
+        {
+            return Directory.CreateDirectory(folder).FullName;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return folder;
+        }
+    }
 
     static string Standard(SpecialFolder folder) => GetFolderPath(folder, SpecialFolderOption.DoNotVerify);
 

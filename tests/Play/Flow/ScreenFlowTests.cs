@@ -89,6 +89,36 @@ public sealed class ScreenFlowTests
     }
 
     [Fact]
+    public void TheHouseIsReachedEvenWhereTheDataFolderCannotBeMade()
+    {
+        var host = new TestHost();
+        var occupied = Path.Join(UserFolders.Persistent, "occupied");
+        File.WriteAllText(occupied, "");
+        UserFolders.Persistent = UserFolders.Cache = Path.Join(occupied, "TovoHaven");
+        using var game = Playthrough.EnterFloor(1, host: host);
+        Assert.IsType<GameState>(game.State);
+        host.Excuse(occupied);
+    }
+
+    [Theory]
+    [InlineData("controls/zoom", 0.3f)]
+    [InlineData("controls/zoom", 2)]
+    [InlineData("up_button", 0.1f)]
+    [InlineData("chars_button", 0.1f)]
+    public void TheHouseCanBeLeftInTheMiddleOfAnything(string button, float seconds)
+    {
+        using var game = Playthrough.EnterFloor(1);
+        game.TapButton(button);
+        game.Wait(seconds);
+        game.Host.PressBack();
+        game.WaitFor<LevelSelectState>();
+        Enter(game, "floor-1");
+        Assert.Equal((ZoomManager.defaultZoom, 0), (game.Camera.Size, game.View.currentFloor));
+        Assert.Equal(game.At(0, 0).Y, game.Camera.Transform.Position.Y, tolerance: 0.01);
+        game.GoToFloor(1);
+    }
+
+    [Fact]
     public void TheZoomControlZoomsOutAndBackInWithoutTouchingTheHouseBeneath()
     {
         using var game = Playthrough.EnterFloor(2);
@@ -103,6 +133,15 @@ public sealed class ScreenFlowTests
         var before = game.Camera.Transform.Position;
         game.Host.Drag(control, control + new Vector2(400, 0));
         Assert.Equal(before.X, game.Camera.Transform.Position.X, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void OfTwoHouseSaversTheFirstStays()
+    {
+        using var host = new TestHost();
+        var (first, second) = (host.Build("HouseSaver:"), host.Build("HouseSaver:"));
+        host.Step();
+        Assert.Equal((true, false), (first.IsAlive(), second.IsAlive()));
     }
 
     static void Enter(Playthrough game, string floorButton)

@@ -45,6 +45,16 @@ public sealed class ZoomManager : Script
 
     protected override void Start() => moving = Scenes.Find<Moving>()!;
 
+    // The next visit begins on the floor that is chosen for it, which a zoom left over from this one would override.
+    protected override void OnDisable()
+    {
+        Tweens.Stop(zoomCamera.Node);
+        Tweens.StopNamed(SizeTween);
+        (zoomOut, zoomCamera.Size) = (false, defaultZoom);
+        over.SetActive(false);
+        moving?.alignToFloor = true;
+    }
+
     void changeZoom(float size)
     {
         zoomCamera.Size = size;
