@@ -5,9 +5,3 @@ public interface ICustomValidation
 {
     IEnumerable<ICustomError> Validate();
 }
-
-/// <summary>Something that holds further objects whose data should be checked.</summary>
-public interface ICustomValidationObjectProvider
-{
-    IEnumerable<object> GiveObjectsToValidate();
-}

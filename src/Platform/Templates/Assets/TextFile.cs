@@ -17,4 +17,6 @@ public sealed record TextFile(string Name, string Text) : IAsset<TextFile>
         .SelectMany(ending => DataFolder.Names(folder, ending).Select(name => (Name: name, File: name + ending)))
         .OrderBy(text => text.File, StringComparer.Ordinal)
         .Select(text => new TextFile(text.Name, File.ReadAllText(DataFolder.Find($"{folder}/{text.File}")!)));
+
+    public override string ToString() => Name;
 }

@@ -6,7 +6,3 @@ public sealed class NonEmptyAttribute(bool allowNullObjects = false) : Attribute
 {
     public bool allowNullObjects { get; } = allowNullObjects;
 }
-
-/// <summary>The number that a template gives this field must not be zero.</summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
-public sealed class NonZeroAttribute : Attribute;
