@@ -2,7 +2,7 @@ using Quarn.core.reactive;
 using Tovo.Services.Sound;
 
 /// <summary>
-/// The parental gate: a panel that slides down and asks a sum whose answer has two digits from 1 to 9.
+/// The parental gate: a panel that slides down and asks for a product, which has two digits from 1 to 9.
 /// </summary>
 public sealed class KidLock : InstanceComponent<KidLock>, IKidLock
 {

@@ -72,8 +72,8 @@ public sealed class GrownUps : InstanceComponent<GrownUps>
     protected override void Start()
     {
         SetEnabled(false);
-        m_SlideContent.Transform.Children[0].Node.Find("Footer/WebSiteUrlButton")?.Get<Button>()?.Clicked +=
-            WebsiteOpen;
+        var content = m_SlideContent.Transform.Children[0].Node;
+        content.Find("Footer/WebSiteUrlButton")?.Get<Button>()?.Clicked += WebsiteOpen;
         foreach (var social in m_SlideContent.Node.GetAllInChildren<SocialButton>(includeInactive: true))
             social.OnButtonClick += social.Link switch
             {

@@ -9,10 +9,10 @@ public sealed class GuiElementsManager : InstanceComponent<GuiElementsManager>
     /// <summary>The permit is the owner's leave to hide: true hides the key, false releases it.</summary>
     public void SetElementStatus(string key, string owner, bool permit)
     {
-        if (m_Permissions.TryGetValue(key, out var owners))
-            _ = permit ? owners.Add(owner) : owners.Remove(owner);
-        else if (permit)
-            m_Permissions[key] = [owner];
+        if (!permit)
+            m_Permissions.GetValueOrDefault(key)?.Remove(owner);
+        else if (!m_Permissions.TryAdd(key, [owner]))
+            m_Permissions[key].Add(owner);
         Refresh();
     }
 

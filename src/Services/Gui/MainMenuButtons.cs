@@ -11,7 +11,7 @@ public static class MainMenuButtons
     /// <summary>Everything that is set up ends with the services' node.</summary>
     public static void SetupMainMenuUiElement(
         Transform parent, UIButton template, Action onClick, IRxVal<bool> showRx, float hideDirectionY,
-            Transform services)
+        Transform services)
     {
         var tracker = services.AsDisposableTracker();
         var holder = new Node($"{template.Node.Name} parent (created)", parent);

@@ -76,9 +76,8 @@ public static partial class RemoteConfig
     public sealed record RemoteConfigKeyAndValue(
         string Key, int Type, string? StringValue, long LongValue, bool BoolValue)
     {
-        public override string ToString() =>
-            Invariant(
-                $"[Key={Key}, Type={Type}, StringValue={StringValue}, LongValue={LongValue}, BoolValue={BoolValue}]");
+        public override string ToString() => Invariant(
+            $"[Key={Key}, Type={Type}, StringValue={StringValue}, LongValue={LongValue}, BoolValue={BoolValue}]");
 
         /// <summary>Reads an entry. A text that ends in ".json" stands for the packaged text of that name.</summary>
         public sealed class Converter : JsonConverter<RemoteConfigKeyAndValue>

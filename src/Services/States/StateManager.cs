@@ -26,7 +26,7 @@ public sealed class StateManager : InstanceComponent<StateManager>
 
     protected override void OnPause(bool paused) => AutoSaveIf(paused);
 
-    protected override void OnQuit() => AutoSaveIf(true);
+    protected override void OnQuit() => AutoSaveIf(leaving: true);
 
     void AutoSaveIf(bool leaving)
     {

@@ -44,8 +44,7 @@ public sealed class LanguageTests : IDisposable
         Screen.Fit(960, 720);
         host.StartBehindGate(
             "BackPanel", "CleanDialogDefault", "PopupManager", "IntroPrivacyPopup", "IntroPrivacyPolicyButton",
-                "GrownUps",
-            "PagePopupController");
+            "GrownUps", "PagePopupController");
         var root = Scenes.Find("PagePopupController/pages")!.Transform;
         foreach (var name in DataFolder.Names("Templates/pages", ".yaml").Where(name => !name.Contains('/')))
             Assets.Require<Template>($"pages/{name}").Instantiate(root).Get<PagePopup>()

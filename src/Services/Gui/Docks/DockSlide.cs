@@ -9,8 +9,8 @@ static class DockSlide
     public static LocalPositionTA Start(Transform sliding, Vector3 to, float time, Action arrived, float delay = 0)
     {
         var tween = TweenAdaptive.Begin(sliding).DelayUpdateFrames(WaitFrames).Delay(delay).FinishMethod(arrived);
-        var channel = tween.New<LocalPositionTA>().Set(to, time * SecondsPerTimeUnit).SmoothOut(SmoothOut)
-            .SmoothIn(SmoothIn);
+        var channel = tween.New<LocalPositionTA>()
+            .Set(to, time * SecondsPerTimeUnit).SmoothOut(SmoothOut).SmoothIn(SmoothIn);
         tween.Go();
         return channel;
     }

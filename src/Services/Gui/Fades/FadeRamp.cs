@@ -4,32 +4,39 @@
 /// </summary>
 sealed class FadeRamp(Action<float> applyAlpha, Action? afterFadeOut = null)
 {
-    int direction;
-    int framesToWait;
-    Action? endAction;
+    float m_Alpha;
+    int m_Direction;
+    int m_Wait;
+    Action? m_Action;
 
-    public float Alpha { get; set; }
+    public void JumpTo(float alpha) => applyAlpha(m_Alpha = alpha);
 
     public void Begin(bool fadeIn, int waitFrames, Action? action) =>
-        (direction, framesToWait, endAction) = (fadeIn ? 1 : -1, waitFrames, action);
+        (m_Direction, m_Wait, m_Action) = (fadeIn ? 1 : -1, waitFrames, action);
 
     public void Step(float alphaPerSecond)
     {
-        if (direction == 0 || framesToWait-- > 0)
+        if (m_Direction == 0)
             return;
-        var wasAtEnd = direction > 0 ? Alpha >= 1 : Alpha <= 0;
-        applyAlpha(Alpha += Time.Delta * direction * alphaPerSecond);
+        if (m_Wait > 0)
+        {
+            m_Wait--;
+            return;
+        }
+
+        var wasAtEnd = m_Direction > 0 ? m_Alpha >= 1 : m_Alpha <= 0;
+        JumpTo(m_Alpha + Time.Delta * m_Direction * alphaPerSecond);
         if (wasAtEnd)
-            Finish(fadedIn: direction > 0);
+            Finish(fadedIn: m_Direction > 0);
     }
 
     void Finish(bool fadedIn)
     {
-        (Alpha, direction) = (fadedIn ? 1 : 0, 0);
+        (m_Alpha, m_Direction) = (fadedIn ? 1 : 0, 0);
         if (!fadedIn)
             afterFadeOut?.Invoke();
-        var action = endAction;
-        endAction = null;
+        var action = m_Action;
+        m_Action = null;
         action?.Invoke();
     }
 }

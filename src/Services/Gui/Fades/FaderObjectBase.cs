@@ -10,7 +10,7 @@ public class FaderObjectBase
 
     public FaderObjectBase() => ramp = new(SetAlpha, EndOfFader);
 
-    public virtual void StartOut(Transform destination, Option<Camera> camera) => SetAlpha(ramp.Alpha = 0);
+    public virtual void StartOut(Transform destination, Option<Camera> camera) => ramp.JumpTo(0);
 
     public virtual void SetAlpha(float alpha) { }
 

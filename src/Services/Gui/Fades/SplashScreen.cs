@@ -13,7 +13,7 @@ public sealed class SplashScreen : InstanceComponent<SplashScreen>
 
     public bool IsOn() => _canvasGroup.Node.ActiveSelf;
 
-    public void StartSplash() => SetAlpha(ramp.Alpha = 1);
+    public void StartSplash() => ramp.JumpTo(1);
 
     public void FadeInSplash(Action? action) => ramp.Begin(fadeIn: true, DelayFrames, action);
 

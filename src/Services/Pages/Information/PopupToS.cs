@@ -28,7 +28,7 @@ public sealed class PopupToS : PagePopup
     {
         public Init(
             PopupToS backing, IPopupController popupController, float aspect, IKidLock kidLock,
-                Option<Action> onSkipPopup)
+            Option<Action> onSkipPopup)
             : base(backing, popupController, onSkipPopup)
         {
             backing._header.FontSize = backing._headerTextSize.Lerp(aspect);
