@@ -21,7 +21,7 @@ public sealed class KitchenTests : IDisposable
     [Fact]
     public void ASandwichIsStackedAndEatenWhole()
     {
-        var bread = house.Drag("bread-bin", onto: "kitchen/table/plate");
+        var bread = house.Drag("bread-bin", onto: "sandwich-table/plate");
         string[] sources = ["topping-tray", "topping-tray", "topping-tray", "bread-bin"];
         Node[] layers = [.. sources.Select(source => house.Drag(source, onto: bread).Node)];
         Assert.Equal(4, house.Get<Sandwich>(bread).count);
@@ -69,8 +69,14 @@ public sealed class KitchenTests : IDisposable
     }
 
     [Fact]
-    public void TheTapFillsAGlass()
+    public void TheTapRunsAtATouchAndFillsAGlass()
     {
+        var gush = house.Get<AudioSource>("counter/tap");
+        house.Tap("counter/tap");
+        Assert.True(gush.IsPlaying);
+        house.Wait(2);
+        Assert.False(gush.IsPlaying);
+
         var glass = house.Get<Glass>(house.Grab("juicer/glass"));
         house.HoldOver("counter/tap", seconds: 0.5f);
         Assert.Equal(Glass.Full, glass.amount);
@@ -179,7 +185,7 @@ public sealed class KitchenTests : IDisposable
 
     [Theory]
     [InlineData("kitchen/jam-stain")]
-    [InlineData("kitchen/cocoa-stain")]
+    [InlineData("kitchen/juice-stain")]
     public void TheSpongeWipesAStainWhichComesBack(string name)
     {
         var stain = house.Get<Dirt>(name);

@@ -46,19 +46,32 @@ public sealed class LaundryTests : IDisposable
         Assert.Equal(0, whirl.Require<AudioSource>().Audibility);
     }
 
-    [Theory]
-    [InlineData("soap-powder", "soap tray")]
-    [InlineData("pet-food", "dog bowl")]
-    public void APacketPoursOnlyWhileItIsHeldOverItsPlace(string name, string place)
+    [Fact]
+    public void SoapPowderPoursOnlyWhileItIsHeldOverTheWasher()
     {
-        var packet = house.Grab(name);
+        var packet = house.Grab("soap-powder");
         var stream = house.Get<ParticleSystem>(packet);
-        house.HoldOver(house.Get<TrigerArea>(place), seconds: 1);
+        house.HoldOver(house.Get<TrigerArea>("soap tray"), seconds: 1);
         Assert.NotEmpty(stream.Particles);
         Assert.Equal(100, packet.Transform.Angles.Z, 1f);
 
         house.Carry(house.At(packet.Transform.Position.X - 2, 1), seconds: 1);
         Assert.Empty(stream.Particles);
+    }
+
+    [Fact]
+    public void PetFoodFillsTheBowlWhichTheDogEmpties()
+    {
+        var bowl = house.Get<Glass>("dog bowl");
+        house.Grab("pet-food");
+        house.HoldOver(bowl, seconds: 1.5f);
+        house.Carry(house.At(23, -2));
+        house.Release();
+        Assert.Equal(Glass.Full, bowl.amount);
+
+        house.Grab(bowl);
+        house.HoldOver(house.Get<Mouth>("Character dog").Transform.Parent!.Node, seconds: 1.5f);
+        Assert.Equal(0, bowl.amount);
     }
 
     [Fact]

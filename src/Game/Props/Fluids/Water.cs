@@ -1,10 +1,12 @@
-/// <summary>A tap whose stream grows down for as long as a vessel is held under it.</summary>
-public sealed class Water : WaterSource
+/// <summary>A tap whose stream grows down for as long as a vessel is held under it, or briefly at a touch.</summary>
+public sealed class Water : WaterSource, IClickable
 {
     const float VolumePerFrame = 10;
+    const float TouchSeconds = 1.5f;
 
     /// <summary>The stream. It rests half a unit above where it runs.</summary>
     Node waterflow = null!;
+    AudioSource? sound;
     Vector3 defpos;
     float returntimer;
     bool started;
@@ -13,6 +15,12 @@ public sealed class Water : WaterSource
 
     public override float Filled() => VolumePerFrame;
 
+    public void Press(TouchInfo touch)
+    {
+        StartFlow();
+        returntimer = TouchSeconds;
+    }
+
     public override void StartFlow()
     {
         if (!started)
@@ -20,6 +28,7 @@ public sealed class Water : WaterSource
             Tweens.Stop(waterflow);
             waterflow.Transform.LocalScale = new(1, 0.1f, 1);
             waterflow.Transform.Position = defpos;
+            sound?.Play();
         }
 
         started = true;
@@ -31,6 +40,7 @@ public sealed class Water : WaterSource
     public override void StopFlow()
     {
         started = false;
+        sound?.Stop();
         Tweens.Stop(waterflow);
         waterflow.Transform.Position = Running;
         Tweens.Scale(waterflow, new Vector3(1, 0, 1), 0.5f);
