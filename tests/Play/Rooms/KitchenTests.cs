@@ -21,9 +21,11 @@ public sealed class KitchenTests : IDisposable
     [Fact]
     public void ASandwichIsStackedAndEatenWhole()
     {
-        var bread = house.Drag("bread-bin", onto: "sandwich-table/plate");
+        var abovePlate = house.At(house.Find("sandwich-table/plate").Transform.Position.X + 0.2f, -1.1f);
+        var bread = house.Drag("bread-bin", abovePlate);
+        Assert.Same(house.Get<Box>("sandwich-table/plate"), bread.holder);
         string[] sources = ["topping-tray", "topping-tray", "topping-tray", "bread-bin"];
-        Node[] layers = [.. sources.Select(source => house.Drag(source, onto: bread).Node)];
+        Node[] layers = [.. sources.Select(source => house.Drag(source, abovePlate).Node)];
         Assert.Equal(4, house.Get<Sandwich>(bread).count);
 
         house.Drag(bread, onto: house.Get<Mouth>("Character dad"));
@@ -48,6 +50,8 @@ public sealed class KitchenTests : IDisposable
         house.Release();
         Assert.Equal(0, glass.amount);
         Assert.Contains("voices/baby/gulp", house.Sounds);
+        Assert.Contains("kitchen/pour", house.Sounds);
+        Assert.False(house.Get<AudioSource>(glass).IsPlaying);
     }
 
     [Fact]
@@ -205,7 +209,7 @@ public sealed class KitchenTests : IDisposable
     [InlineData("Character baby", false)]
     public void TheBinSwallowsOnlyWhatComesBack(string name, bool swallowed)
     {
-        var thing = house.Drag(name, house.Find("kitchen/bin").Transform.Position.XY + Vector2.UnitY);
+        var thing = house.Drag(name, house.Find("kitchen/bin").Transform.Position.XY + 2 * Vector2.UnitY);
         Assert.Equal(swallowed, !thing.IsAlive());
     }
 

@@ -28,6 +28,9 @@ public sealed class Glass : Script, IFillable
     /// <summary>The stream that it pours.</summary>
     public ParticleSystem? particles;
 
+    /// <summary>Heard while it pours.</summary>
+    AudioSource? sound;
+
     /// <summary>Levels per second while it pours.</summary>
     float fillSpeed = 1;
     bool useFrames;
@@ -77,6 +80,8 @@ public sealed class Glass : Script, IFillable
         if (!notAnimated)
             Tweens.Rotate(Node, dir ? Tilt : -Tilt, 0.5f);
         particles?.Emission = true;
+        if (sound is { IsPlaying: false })
+            sound.Play();
         return amount;
     }
 
@@ -159,6 +164,7 @@ public sealed class Glass : Script, IFillable
         {
             Tweens.Rotate(Node, 0f, 1);
             particles?.Emission = false;
+            sound?.Stop();
         }
 
         filled += Time.Delta * fillSpeed;
