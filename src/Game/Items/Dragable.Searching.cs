@@ -114,7 +114,8 @@ public sealed partial class Dragable
                 car.SetColor(Color.Lerp(car.color, Node.Require<ColorSpray>().color, Time.Delta * PaintingPerSecond));
                 break;
             case ColliderType.Bed when isCharacter && node.Get<IHolder>() is { } bed && Accepts(bed, collider):
-                Hover(bed, collider, 0);
+                if (destinationObject?.Get<ObjectType>()?.type != ColliderType.CharactersTable)
+                    Hover(bed, collider, 0);
                 break;
         }
     }
