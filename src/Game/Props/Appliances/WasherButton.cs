@@ -1,9 +1,10 @@
-/// <summary>The washing machine's start button. It answers when the finger lifts.</summary>
+/// <summary>The washing machine's start button. It clicks when pressed, and starts the wash when let go.</summary>
 public sealed class WasherButton : Script, IClickable
 {
     LoundryWasher lw = null!;
+    AudioClip? click;
 
-    public void Press(TouchInfo touch) { }
+    public void Press(TouchInfo touch) => Moving.PlaySound(click);
 
     public void Release(TouchInfo touch)
     {
