@@ -31,6 +31,21 @@ public sealed class ScreenFlowTests
     }
 
     [Fact]
+    public void ATidyUpConfirmedAfterAFloorWasChosenLeavesTheHouseStanding()
+    {
+        using var game = Playthrough.EnterFloor(0);
+        var house = game.View;
+        game.Host.PressBack();
+        game.WaitFor<LevelSelectState>();
+        game.TapButton("tidy/button");
+        StateManager.Instance.SetState(new GameState(floor: 1, x: 0), GameState.DebugName);
+        game.WaitFor<GameState>();
+        game.TapButton("CleanDialogDefault/panel/yes");
+        game.Wait(1);
+        Assert.True(house.IsAlive());
+    }
+
+    [Fact]
     public void BackLeadsFromTheHouseToTheTitleAndOutOfTheGame()
     {
         using var game = Playthrough.EnterFloor(0);

@@ -76,6 +76,9 @@ public sealed class StartScene : InstanceComponent<StartScene>
 
     void TidyUp()
     {
+        // The question can be left open while a floor is chosen, and the house must not vanish under the child.
+        if (StateManager.Instance.GetState().unsafeGet is GameState or LevelSelectState { floorChosen: true })
+            return;
         Scenes.Find("House", includeInactive: true)?.DestroyNow();
         Scenes.UnloadLater("Game");
         GameState.GamePlayed = false;

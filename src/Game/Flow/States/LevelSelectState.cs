@@ -4,7 +4,8 @@ public sealed class LevelSelectState : ScreenState
     public const string DebugName = "Level Select State";
 
     BackEntity? m_Back;
-    bool floorChosen;
+
+    public bool floorChosen { get; private set; }
 
     public override void Start()
     {
