@@ -18,7 +18,7 @@ public sealed class PropTests : IDisposable
             Kaitlente: { fire: flame }
             AudioSource: {}
             children:
-              flame: { art: effects/flame }
+              flame: { art: effects/sparkle }
               steam: { use: effects/steam }
               food: { {{Apple}} }
             """, 9);

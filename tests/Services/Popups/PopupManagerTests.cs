@@ -78,8 +78,14 @@ public sealed class PopupManagerTests : IDisposable
     [Fact]
     public void AnInstantiatedPopupIsDestroyedWithItsResult()
     {
+        host.WriteData("Templates/loading.yaml", """
+            RectTransform: { SizeDelta: [170, 170] }
+            Image: { Sprite: pages/card }
+            LoadingPopup: { _loadingImageTransform: petals }
+            children: { petals: {} }
+            """);
         var result = Manager.ShowPopupNewSystemInstantiate<Unit, Image>(
-            "pages/loading", copy =>
+            "loading", copy =>
                 PopupManager.SimpleSceneObjectPopup(copy.Node, Manager), useCameraScreenSpace: true);
         var copy = Scenes.Find<PagePopups.LoadingPopup>()!;
         host.Wait(seconds: 0.2f);
