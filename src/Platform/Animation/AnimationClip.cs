@@ -14,7 +14,7 @@ public sealed class AnimationClip : IAsset<AnimationClip>
 
     internal Track[] Tracks { get; }
 
-    internal ClipEvent[] Events { get; }
+    public ClipEvent[] Events { get; }
 
     public static AnimationClip? Load(string name) => name.LastIndexOf('/') is var slash and > 0
         ? Assets.Load<ClipFile>(name[..slash])?.Clips.FirstOrDefault(clip => clip.Name == name)

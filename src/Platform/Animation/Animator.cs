@@ -22,8 +22,6 @@ public sealed class Animator : Component, IAnimated
     /// <summary>A number that stands for a trigger's name during this run.</summary>
     public static int Hash(string trigger) => trigger.GetHashCode();
 
-    public void SetTrigger(string trigger) => SetTrigger(Hash(trigger));
-
     public void SetTrigger(int hash) =>
         Enter(Array.Find(States, state => state.Trigger is { } trigger && Hash(trigger) == hash));
 

@@ -1,4 +1,4 @@
 namespace Tovoland.Platform;
 
 /// <summary>A message that the playing node gets when a clip passes a moment.</summary>
-sealed record ClipEvent(float Time, string Method, object? Argument);
+public sealed record ClipEvent(float Time, string Method, object? Argument);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tovoland.Platform;
 
 /// <summary>The clips of one file below "Clips", in the notation that docs/templates.md describes.</summary>
@@ -71,15 +69,10 @@ public sealed record ClipFile(IReadOnlyList<AnimationClip> Clips) : IAsset<ClipF
     static ClipEvent ReadEvent((float Time, DataNode Value) moment) => moment.Value switch
     {
         DataScalar method => new(moment.Time, method.Text, null),
-        DataList { Items: [DataScalar method, DataScalar argument] } =>
-            new(moment.Time, method.Text, Typed(argument.Text)),
+        DataList { Items: [DataScalar name, DataScalar argument] } =>
+            new(moment.Time, name.Text, argument.As<object>()),
         var other => throw other.Error("An event is a method's name, or [name, argument]."),
     };
-
-    static object Typed(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var whole) ? whole
-        : float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number
-        : text;
 
     static (float Time, DataNode Value)[] Moments(DataNode data) => [.. data.AsMap().Entries
         .Where(entry => entry.Key != EaseKey)

@@ -11,9 +11,6 @@ public sealed class ClipPlayer : Component, IAnimated
     /// <summary>The clip that is meant wherever none is named.</summary>
     public AnimationClip? Clip { get; set; }
 
-    /// <summary>Further clips, to be played by name.</summary>
-    public AnimationClip[] Clips { get; set; } = [];
-
     public bool PlayOnEnable { get; set; }
 
     /// <summary>Switching a running loop to <see cref="WrapMode.Once"/> lets it finish its pass.</summary>
@@ -22,8 +19,8 @@ public sealed class ClipPlayer : Component, IAnimated
     public bool IsPlaying => states.Exists(static state => state.Enabled);
 
     /// <summary>Null for a name that the player does not know.</summary>
-    public ClipState? this[string name] => states.Find(state => state.Name == name)
-        ?? (Clips.Prepend(Clip).FirstOrDefault(clip => clip?.Name == name) is { } listed ? this[listed] : null);
+    public ClipState? this[string name] =>
+        states.Find(state => state.Name == name) ?? (Clip?.Name == name ? this[Clip] : null);
 
     public ClipState this[AnimationClip clip] => states.Find(state => state.Clip == clip) ?? AddClip(clip, clip.Name);
 

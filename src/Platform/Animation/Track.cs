@@ -15,11 +15,11 @@ sealed record Track(string Path, Channel Channel, Vector2[] Keys, Easing? Ease, 
             return Keys[Math.Max(next - 1, 0)].Y;
 
         var (from, to) = (Keys[next - 1], Keys[next]);
-        var t = (time - from.X) / (to.X - from.X);
-        if (Ease is { } ease)
-            return float.Lerp(from.Y, to.Y, ease.At(t));
-        return float.Lerp(from.Y, to.Y, t * t * (3 - 2 * t))
-            + (to.X - from.X) * t * (1 - t) * ((1 - t) * SlopeAt(next - 1) - t * SlopeAt(next));
+        var span = to.X - from.X;
+        var t = (time - from.X) / span;
+        return Ease is { } ease
+            ? float.Lerp(from.Y, to.Y, ease.At(t))
+            : Maths.Hermite(from.Y, to.Y, span * SlopeAt(next - 1), span * SlopeAt(next), t);
     }
 
     /// <summary>

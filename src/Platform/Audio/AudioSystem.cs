@@ -5,7 +5,11 @@ public static class AudioSystem
 {
     static readonly List<Cue> cues = [];
 
-    static AudioSystem() => Statics.OnReset(() => Output = null);
+    static AudioSystem() => Statics.OnReset(() =>
+    {
+        Output = null;
+        Sources.Clear();
+    });
 
     /// <summary>Set by a host that has a sound device. The game runs alike without one.</summary>
     public static Mixer? Output { get; set; }

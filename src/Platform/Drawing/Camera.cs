@@ -40,8 +40,6 @@ public sealed class Camera : Component
         (worldPoint - Transform.Position).XY * PixelsPerUnit + Screen.Size / 2;
 
     /// <summary>A viewport point runs from 0 to 1 across the screen.</summary>
-    public Vector3 ViewportToWorld(Vector2 viewportPoint) => ScreenToWorld(viewportPoint * Screen.Size);
-
     public Vector2 WorldToViewport(Vector3 worldPoint) => WorldToScreen(worldPoint) / Screen.Size;
 
     protected override void OnEnable() => live.Insert(live.FindLastIndex(other => other.Depth <= Depth) + 1, this);

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tovoland.Platform;
 
 /// <summary>
-/// The fingers, the mouse and the back key as this frame sees them. The host reports through the rest.
+/// The fingers, the mouse and the back key as this frame sees them. The host feeds it by "Report".
 /// </summary>
 public static class Input
 {
@@ -49,7 +49,7 @@ public static class Input
         var finger = fingers.Find(finger => finger.Key == key && finger.Pointer.IsReportedDown);
         if (finger is null && phase == TouchPhase.Began)
             fingers.Add(finger = new(key, new()));
-        finger?.Pointer.Report(phase == TouchPhase.Stationary ? TouchPhase.Moved : phase, position);
+        finger?.Pointer.Report(phase, position);
     }
 
     public static void ReportMouseMove(Vector2 position) => mouse.Report(TouchPhase.Moved, position);

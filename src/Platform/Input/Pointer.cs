@@ -27,9 +27,10 @@ sealed class Pointer
     {
         if (position != ReportedPosition)
             reports.Enqueue((TouchPhase.Moved, ReportedPosition = position));
-        if (phase == TouchPhase.Moved || phase == TouchPhase.Began == IsReportedDown)
+        var isDown = phase == TouchPhase.Began;
+        if (phase is TouchPhase.Moved or TouchPhase.Stationary || isDown == IsReportedDown)
             return;
-        IsReportedDown = !IsReportedDown;
+        IsReportedDown = isDown;
         reports.Enqueue((phase, position));
     }
 
@@ -40,7 +41,8 @@ sealed class Pointer
             Position = reports.Dequeue().Position;
         Delta = Position - before;
         Phase = Delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
-        if (reports.Count == 0 || IsDown && Phase == TouchPhase.Moved)
+        var releaseMustWait = IsDown && Phase == TouchPhase.Moved;
+        if (reports.Count == 0 || releaseMustWait)
             return;
         Phase = reports.Dequeue().Phase;
         IsDown = Phase == TouchPhase.Began;

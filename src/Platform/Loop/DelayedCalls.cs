@@ -7,7 +7,7 @@ static class DelayedCalls
 
     public static void Add(Script target, string method, float seconds, float? period)
     {
-        if (!Dispatcher.Has(target.GetType(), method))
+        if (!Dispatcher.CanCall(target, method))
             throw new MissingMethodException(target.GetType().Name, method);
         calls.Add(new(target, method, period) { Due = Time.PreciseNow + seconds });
     }
@@ -17,14 +17,6 @@ static class DelayedCalls
         foreach (var call in calls)
             if (call.Target == target && (method is null || call.Method == method))
                 call.IsOver = true;
-    }
-
-    public static bool IsPending(Script target, string method)
-    {
-        foreach (var call in calls)
-            if (call.Target == target && call.Method == method && !call.IsOver)
-                return true;
-        return false;
     }
 
     public static void Run()

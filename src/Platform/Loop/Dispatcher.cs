@@ -10,16 +10,17 @@ public static class Dispatcher
 
     static readonly Dictionary<(Type, string), Overload[]> cache = [];
 
-    public static bool Has(Type type, string method) => Overloads(type, method).Length > 0;
+    public static bool CanCall(object target, string method, object? argument = null) =>
+        Choose(Overloads(target.GetType(), method), argument) is not null;
 
     /// <summary>
-    /// Calls the overload that takes the argument, or else the one that takes none; false when there is neither.
+    /// Calls the overload that takes the argument, or else the one that takes none, or else nothing.
     /// An exception from the method is logged.
     /// </summary>
-    public static bool TryCall(object target, string method, object? argument = null)
+    public static void TryCall(object target, string method, object? argument = null)
     {
         if (Choose(Overloads(target.GetType(), method), argument) is not { } overload)
-            return false;
+            return;
         try
         {
             if (overload.Parameter is null)
@@ -31,8 +32,6 @@ public static class Dispatcher
         {
             Terminal.Exception(exception, target as SceneObject);
         }
-
-        return true;
     }
 
     static Overload? Choose(Overload[] overloads, object? argument)

@@ -30,11 +30,11 @@ static class Scripts
         }
     }
 
-    /// <summary>Reaches every script on an active node, enabled or not.</summary>
+    /// <summary>Reaches every script that has woken, live or not.</summary>
     public static void Broadcast(Action<Script> callback)
     {
-        foreach (var script in Scenes.FindAll<Script>())
-            if (!script.IsDying)
+        foreach (var script in Scenes.FindAll<Script>(includeInactive: true))
+            if (script is { HasWoken: true, IsDying: false })
                 Guard.Run(script, callback);
     }
 

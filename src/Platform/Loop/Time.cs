@@ -75,7 +75,8 @@ public static class Time
 
     internal static void Reset()
     {
-        PreciseNow = unscaled = real = fixedTime = FrameCount = 0;
+        FrameCount = 0;
+        PreciseNow = unscaled = real = fixedTime = 0;
         scaledDelta = UnscaledDelta = FixedDelta;
         inFixedStep = false;
         Scale = 1;

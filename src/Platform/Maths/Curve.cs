@@ -15,9 +15,6 @@ public sealed class Curve(params IEnumerable<CurveKey> keys) : IFromData<Curve>
         return new(new CurveKey(fromTime, from, slope, slope), new CurveKey(toTime, to, slope, slope));
     }
 
-    public static Curve EaseInOut(float fromTime, float from, float toTime, float to) =>
-        new(new CurveKey(fromTime, from), new CurveKey(toTime, to));
-
     public static Curve Read(DataNode data) => new(data.As<CurveKey[]>());
 
     public float Evaluate(float time)
@@ -38,8 +35,6 @@ public sealed class Curve(params IEnumerable<CurveKey> keys) : IFromData<Curve>
             return from.Value;
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
-        var rest = 1 - t;
-        return Maths.LerpUnclamped(from.Value, to.Value, t * t * (3 - 2 * t))
-            + span * t * rest * (rest * from.OutTangent - t * to.InTangent);
+        return Maths.Hermite(from.Value, to.Value, span * from.OutTangent, span * to.InTangent, t);
     }
 }

@@ -28,21 +28,12 @@ public static class Maths
         return wrapped < length ? wrapped : 0;
     }
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
-
     /// <summary>The shortest turn from one angle to another, in degrees.</summary>
     public static float DeltaAngle(float from, float to) => 180 - Repeat(from - to + 180, 360);
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
-    public static float MoveTowards(float from, float to, float step) =>
-        MathF.Abs(to - from) <= step ? to : from + MathF.Sign(to - from) * step;
-
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>
-        Vector3.Distance(from, to) <= step ? to : from + (to - from).Normalized * step;
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-37f);
+    /// <summary>The smooth way between two values, given how much it changes per unit of t at either end.</summary>
+    public static float Hermite(float from, float to, float leaving, float arriving, float t) =>
+        LerpUnclamped(from, to, t * t * (3 - 2 * t)) + t * (1 - t) * ((1 - t) * leaving - t * arriving);
 
     /// <summary>One step of a critically damped spring, which covers most of the way in the smoothing time.</summary>
     public static Vector3 SmoothDamp(

@@ -17,8 +17,6 @@ public readonly record struct ParticleColor(
     public static implicit operator ParticleColor(Color color) =>
         new(ParticleColorMode.Color, color, color, null, null);
 
-    public static implicit operator ParticleColor(Color32 color) => (Color)color;
-
     public static ParticleColor Between(Color min, Color max) => new(ParticleColorMode.TwoColors, min, max, null, null);
 
     public static ParticleColor Along(Gradient gradient) =>

@@ -6,8 +6,6 @@ namespace Tovoland.Platform;
 /// </summary>
 public abstract class Component : SceneObject
 {
-    bool awake;
-
     public Node Node { get; internal set; } = null!;
 
     public Transform Transform => Node.Transform;
@@ -18,13 +16,15 @@ public abstract class Component : SceneObject
         set
         {
             field = value;
-            if (awake)
+            if (HasWoken)
                 Refresh();
         }
     } = true;
 
     /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
     public bool IsLive { get; private set; }
+
+    internal bool HasWoken { get; private set; }
 
     /// <summary>Destroys this component alone, at the end of the frame in which the delay runs out.</summary>
     public void DestroyComponent(float afterSeconds = 0) => Destruction.Schedule(this, afterSeconds);
@@ -51,9 +51,9 @@ public abstract class Component : SceneObject
     /// <summary>Brings the callbacks in line with the flags. A callback may change the flags again.</summary>
     internal virtual void Refresh()
     {
-        if (!awake && Node.ActiveInHierarchy && !IsDying)
+        if (!HasWoken && Node.ActiveInHierarchy && !IsDying)
         {
-            awake = true;
+            HasWoken = true;
             Guard.Run(this, static component => component.Awake());
         }
 
@@ -85,9 +85,14 @@ public abstract class Component : SceneObject
             return;
         IsDying = true;
         Refresh();
-        if (awake)
+        if (HasWoken)
             Guard.Run(this, static component => component.OnDestroy());
     }
 
-    internal void Bury() => MarkDestroyed();
+    /// <summary>Also retires a component that was added while its node was being destroyed.</summary>
+    internal void Bury()
+    {
+        Retire();
+        MarkDestroyed();
+    }
 }

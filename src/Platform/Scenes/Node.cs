@@ -83,7 +83,7 @@ public sealed partial class Node : SceneObject
         return copy;
     }
 
-    /// <summary>Calls the method of that name on every script of this node that has one, enabled or not.</summary>
+    /// <summary>Calls the method of that name on every script that has one. An inactive node hears nothing.</summary>
     public void Send(string method, object? argument = null)
     {
         for (var i = 0; i < components.Count && ActiveInHierarchy; i++)

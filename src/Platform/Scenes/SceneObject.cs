@@ -5,8 +5,6 @@ public abstract class SceneObject
 {
     CancellationTokenSource? lifetime;
 
-    public event Action? Destroyed;
-
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Cancelled when this object is destroyed.</summary>
@@ -25,8 +23,5 @@ public abstract class SceneObject
             return;
         IsDestroyed = true;
         Guard.Run(lifetime, static lifetime => lifetime?.Cancel());
-        foreach (var handler in Delegate.EnumerateInvocationList(Destroyed))
-            Guard.Run(handler);
-        Destroyed = null;
     }
 }

@@ -65,9 +65,6 @@ public static class Scenes
             && (includeInactive || found.ActiveInHierarchy) ? found : null);
     }
 
-    public static Node? FindTagged(string tag, bool includeInactive = false) =>
-        Search(includeInactive, node => node.Tag == tag ? node : null);
-
     public static T? Find<T>(bool includeInactive = false) where T : class =>
         Search(includeInactive, static node => node.Get<T>());
 

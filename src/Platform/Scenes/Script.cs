@@ -26,8 +26,6 @@ public abstract class Script : Component
     /// <summary>Cancels the delayed and repeating calls of one method, or all of them.</summary>
     public void CancelCalls(string? method = null) => DelayedCalls.Cancel(this, method);
 
-    public bool IsCallPending(string method) => DelayedCalls.IsPending(this, method);
-
     /// <summary>
     /// Called once, before the first per-frame step, after everything made with this script has woken.
     /// </summary>

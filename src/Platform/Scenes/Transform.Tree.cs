@@ -67,7 +67,8 @@ public sealed partial class Transform
         Link(newParent);
         if (keepWorldPose)
         {
-            (Position, Angles, LocalScale) = (position, angles, ScaleWithin(newParent, scale));
+            (Position, Angles) = (position, angles);
+            LocalScale = Unscale(scale, newParent?.WorldScale ?? Vector3.One, whereZero: localScale);
             Node.Get<RectTransform>()?.StayInPlace();
         }
 
@@ -92,12 +93,6 @@ public sealed partial class Transform
         former?.children.Remove(this);
         Link(null);
         former?.AnnounceChildren();
-    }
-
-    Vector3 ScaleWithin(Transform? newParent, Vector3 worldScale)
-    {
-        var outer = newParent?.WorldScale ?? Vector3.One;
-        return Vector3.ConditionalSelect(Vector3.Equals(outer, Vector3.Zero), localScale, worldScale / outer);
     }
 
     void AnnounceParent()

@@ -93,16 +93,22 @@ public sealed partial class Transform : Component
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
-    /// <summary>Zero when a scale of zero leaves no answer.</summary>
+    /// <summary>Zero along an axis that is scaled to nothing.</summary>
     public Vector3 ToLocal(Vector3 worldPoint) => DirectionToLocal(worldPoint - Position);
 
-    public Vector3 DirectionToWorld(Vector3 localOffset) => Vector3.TransformNormal(localOffset, LocalToWorld);
-
-    public Vector3 DirectionToLocal(Vector3 worldOffset) =>
-        Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.TransformNormal(worldOffset, inverse) : default;
+    public Vector3 DirectionToLocal(Vector3 worldOffset)
+    {
+        var offset = parent?.DirectionToLocal(worldOffset) ?? worldOffset;
+        if (localAngles != Vector3.Zero)
+            offset = Vector3.Transform(offset, Quaternion.Conjugate(LocalRotation));
+        return Unscale(offset, localScale, whereZero: Vector3.Zero);
+    }
 
     /// <summary>Turns about the transform's own axes.</summary>
     public void Rotate(Vector3 angles) => LocalAngles = Rotations.Combine(localAngles, angles);
+
+    static Vector3 Unscale(Vector3 value, Vector3 scale, Vector3 whereZero) =>
+        Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), whereZero, value / scale);
 
     void Change(ref Vector3 current, Vector3 value)
     {

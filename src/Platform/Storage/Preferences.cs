@@ -26,8 +26,6 @@ public static class Preferences
 
     public static void SetString(string key, string? value) => Set(key, value ?? "");
 
-    public static void DeleteKey(string key) => changed |= values.Remove(key);
-
     /// <summary>Writes the changes out. When the disk refuses, they are kept for the next try.</summary>
     public static void Save()
     {

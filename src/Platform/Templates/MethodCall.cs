@@ -11,8 +11,8 @@ public sealed class MethodCall
 
     public MethodCall(Node target, string method, object? argument = null)
     {
-        if (!target.Components.Any(component => Dispatcher.Has(component.GetType(), method)))
-            throw new MissingMethodException($"No component of '{target.Name}' has a method '{method}'.");
+        if (!target.Components.Any(component => Dispatcher.CanCall(component, method, argument)))
+            throw new MissingMethodException($"No component of '{target.Name}' has a method '{method}' that fits.");
         (this.target, this.method, this.argument) = (target, method, argument);
     }
 

@@ -12,7 +12,7 @@ public sealed class Template : IAsset<Template>
     public string Name { get; }
 
     /// <summary>A tree that never wakes, for reading the template's values or for cloning.</summary>
-    public Node Prototype => prototypes.GetValueOrDefault(this) ?? Build(root => prototypes[this] = root);
+    public Node Prototype => prototypes.GetValueOrDefault(this) ?? BuildPrototype();
 
     internal Recipe Recipe { get; }
 
@@ -32,6 +32,20 @@ public sealed class Template : IAsset<Template>
     public T Instantiate<T>(Transform? parent = null) where T : class => Instantiate(parent).Require<T>();
 
     public override string ToString() => Name;
+
+    /// <summary>It is remembered before it is filled, since its values may lead back to it.</summary>
+    Node BuildPrototype()
+    {
+        try
+        {
+            return Build(root => prototypes[this] = root);
+        }
+        catch
+        {
+            prototypes.Remove(this);
+            throw;
+        }
+    }
 
     Node Build(Action<Node>? beforeFilling = null) =>
         TreeBuilder.Build(Recipe, Name[(Name.LastIndexOf('/') + 1)..], beforeFilling);

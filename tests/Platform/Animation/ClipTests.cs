@@ -21,7 +21,7 @@ public sealed class ClipTests : IDisposable
             hop: { loop: true, y: { 0: 0, 0.1: 0.9, 0.5: 1, 1: 0 } }
             """);
         node = host.Build("""
-            ClipPlayer: { Clip: test/open, Clips: [test/away, test/hop] }
+            ClipPlayer: { Clip: test/open }
             children: { door: { position: [2, 0], SpriteRenderer: {}, children: { light: {} } } }
             """);
         (door, player, rung) = (node.Transform.Find("door")!, node.Require<ClipPlayer>(), node.Add<Bell>().Rung);
@@ -81,7 +81,8 @@ public sealed class ClipTests : IDisposable
     {
         player.Play();
         host.Wait(0.2f);
-        player.CrossFade("test/away", 0.4f);
+        player.AddClip(Clip("away"), "away");
+        player.CrossFade("away", 0.4f);
         host.Wait(0.2f);
         Assert.Equal(0, Shift, 0.001f);
 
@@ -92,7 +93,7 @@ public sealed class ClipTests : IDisposable
     [Fact]
     public void ASmoothTrackNeverOvershootsItsKeysNorAllocates()
     {
-        player.Play("test/hop");
+        player.Play(Clip("hop"));
         host.Wait(1);
         var (highest, before) = (0f, GC.GetAllocatedBytesForCurrentThread());
         for (var frame = 0; frame < 100; frame++)
@@ -110,7 +111,7 @@ public sealed class ClipTests : IDisposable
     {
         var animator = node.Add(new Animator
         {
-            States = [new(player.Clips[0], Integer: "step", Value: 2), new(player.Clip!, Trigger: "Show")],
+            States = [new(Clip("away"), Integer: "step", Value: 2), new(player.Clip!, Trigger: "Show")],
         });
         animator.SetTrigger(Animator.Hash("Show"));
         Assert.Equal(1, animator.StateLength);
@@ -127,7 +128,7 @@ public sealed class ClipTests : IDisposable
     public void FaultsNameTheirPlace()
     {
         door.Node.Name = "gate";
-        player.Play("test/away");
+        player.Play(Clip("away"));
         host.Step(3);
         Assert.Contains("'door'", Assert.Single(host.TakeErrors()));
 
@@ -135,6 +136,8 @@ public sealed class ClipTests : IDisposable
         Assert.Contains(
             "bad.yaml:2", Assert.Throws<DataException>(() => Assets.Load<AnimationClip>("bad/spin")).Message);
     }
+
+    static AnimationClip Clip(string name) => Assets.Require<AnimationClip>($"test/{name}");
 
     sealed class Bell : Script
     {

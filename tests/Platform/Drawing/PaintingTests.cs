@@ -158,7 +158,7 @@ public sealed class PaintingTests : IDisposable
         for (var frame = 0; frame <= 700; frame++)
         {
             // Out and back, so that tiles which were given up are needed again.
-            camera.Transform.Position = new(Maths.PingPong(frame * 0.4f, 140) - 70, 0, 0);
+            camera.Transform.Position = new(70 - MathF.Abs(frame * 0.4f - 140), 0, 0);
             device.IsDrawing = frame % 100 == 0;
             painter.Paint();
             if (device.IsDrawing)

@@ -60,9 +60,19 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void FocusPauseAndQuitReachEvenDisabledScripts()
+    public void AComponentAddedToADyingNodeGoesWithIt()
     {
-        Probe.On("a").Enabled = false;
+        var probe = Probe.On("a");
+        probe.Stepped += step => _ = step == "destroy" ? probe.Node.Add<Probe>() : null;
+        probe.Node.DestroyNow();
+        Assert.EndsWith("a.destroy a.wake a.enable a.disable a.destroy", Probe.Take());
+    }
+
+    [Fact]
+    public void FocusPauseAndQuitReachEveryScriptThatHasWoken()
+    {
+        Probe.On("a").Node.SetActive(false);
+        host.Build("{ active: false, Probe: {} }");
         Probe.Take();
         Engine.SetFocus(false);
         Engine.SetPaused(true);

@@ -9,13 +9,15 @@ public sealed class TransformTests : IDisposable
     [Theory]
     [InlineData("{ position: [3, -2, 1] }")]
     [InlineData("{ position: [1, 1], rotation: 30, scale: 2 }")]
+    [InlineData("{ position: [1, 1], scale: [2, 2, 0] }")]
     [InlineData("{ rotation: -70, scale: [-1.5, 1.5] }")]
     public void ANewParentLeavesTheWorldPoseAlone(string parent)
     {
         var thing = host.Build("{ position: [5, 6, -0.25], rotation: 20, scale: [0.5, 0.8] }").Transform;
         var corner = thing.ToWorld(new(1, 1, 0));
         thing.Parent = host.Build(parent).Transform;
-        Assert.Equal(0, Vector3.Distance(corner, thing.ToWorld(new(1, 1, 0))), tolerance: 1e-4);
+        Assert.Equal(0, Vector2.Distance(corner.XY, thing.ToWorld(new(1, 1, 0)).XY), tolerance: 1e-4);
+        Assert.Equal(thing.Parent.WorldScale.Z == 0 ? 0 : corner.Z, thing.Position.Z, tolerance: 1e-4);
         Assert.Equal(20, thing.Angles.Z, tolerance: 1e-3);
     }
 
@@ -27,7 +29,7 @@ public sealed class TransformTests : IDisposable
             disc.Angles += new Vector3(0, 0, -7);
         Assert.Equal(new(60, 0, 200), disc.Angles);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(200));
-        Assert.Equal(0.5f, disc.DirectionToWorld(new(sin, cos, 0)).Y, tolerance: 1e-4);
+        Assert.Equal(0.5f, disc.ToWorld(new(sin, cos, 0)).Y, tolerance: 1e-4);
     }
 
     [Fact]

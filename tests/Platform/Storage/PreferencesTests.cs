@@ -16,8 +16,6 @@ public sealed class PreferencesTests : IDisposable
         Preferences.SetFloat("whole", 2);
         Preferences.SetFloat("odd", float.NaN);
         Preferences.SetString("names", "aオ\"b\"\n");
-        Preferences.SetInt("gone", 1);
-        Preferences.DeleteKey("gone");
         Preferences.Save();
         Preferences.SetInt("unsaved", 1);
 
@@ -27,7 +25,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal((2, float.NaN), (Preferences.GetFloat("whole"), Preferences.GetFloat("odd")));
         Assert.Equal("aオ\"b\"\n", Preferences.GetString("names"));
         Assert.Equal(7, Preferences.GetInt("whole", 7));
-        Assert.False(Preferences.HasKey("gone") || Preferences.HasKey("unsaved"));
+        Assert.False(Preferences.HasKey("unsaved"));
     }
 
     [Theory]

@@ -3,7 +3,7 @@ namespace Tovoland.Platform.Tests;
 public sealed class TemplateTests : IDisposable
 {
     const string Lamp = """
-        Sampler: { secret: 2, other: /bulb, size: { width: 1, height: 2 } }
+        Sampler: { secret: 2, other: /bulb, holder: ., size: { width: 1, height: 2 } }
         children:
           bulb: { Sampler: { other: / }, Sampler#spare: { secret: 9 } }
           cord: {}
@@ -73,6 +73,7 @@ public sealed class TemplateTests : IDisposable
     [InlineData("Sampler: { other: cellar }", "leads nowhere")]
     [InlineData("Sampler: { shapes: [!Probe {}] }", "no kind of IShape")]
     [InlineData("Sampler: { call: { target: ., method: Shout } }", "'Shout'")]
+    [InlineData("Sampler: { call: { target: ., method: Tell, argument: x } }", "'Tell' that fits")]
     [InlineData("art: no/such", "no Drawing named 'no/such'")]
     [InlineData("use: nothing", "no template 'nothing'")]
     [InlineData("use: broken", "uses itself")]
@@ -91,7 +92,6 @@ public sealed class TemplateTests : IDisposable
     {
         var lamp = Assets.Require<Template>("lamp").Instantiate<Sampler>();
         lamp.shapes = [host.Build("Sampler: { shapes: !Round { radius: 1 } }").Require<Sampler>().shapes[0]];
-        lamp.holder = new();
         lamp.handler = () => { };
         var copy = lamp.Node.Clone().Require<Sampler>();
 

@@ -12,12 +12,6 @@ public static class Wait
     /// <summary>Counted on the scaled clock.</summary>
     public static WaitInstruction Seconds(float seconds) => new ForSeconds(seconds);
 
-    public static CustomWait RealSeconds(float seconds)
-    {
-        var due = Time.Read(Clock.Real) + seconds;
-        return Until(() => Time.HasReached(due, Clock.Real));
-    }
-
     public static CustomWait Until(Func<bool> condition) => new ForCondition(condition);
 
     sealed class ForPhase(Phase phase) : WaitInstruction

@@ -10,13 +10,4 @@ public sealed class AsyncProperty<T>(T initial) : IReadOnlyAsyncProperty<T>
     } = initial;
 
     public AsyncTrigger<T> Later { get; } = new();
-
-    /// <summary>The first value that fits, beginning with the current one.</summary>
-    public async Task<T> When(Func<T, bool> fits)
-    {
-        var value = Value;
-        while (!fits(value))
-            value = await Later.Next();
-        return value;
-    }
 }

@@ -12,9 +12,6 @@ public static class MainThread
     /// <summary>What is posted here reaches the main thread in this run, and in no later one.</summary>
     public static SynchronizationContext OfThisRun => context;
 
-    /// <summary>From any thread: runs an action at the end of the phase that is running or that comes next.</summary>
-    public static void Post(Action action) => context.Post(static action => ((Action)action!)(), action);
-
     /// <summary>
     /// Work of an earlier run that finishes late goes to that run's context, and so is never heard of.
     /// </summary>

@@ -27,12 +27,6 @@ public static class TaskHelpers
             throw new TimeoutException(FormattableString.Invariant($"The task did not finish within {seconds} s."));
     }
 
-    public static async Task<T> Timeout<T>(this Task<T> task, float seconds, Clock clock = Clock.Scaled)
-    {
-        await ((Task)task).Timeout(seconds, clock);
-        return await task;
-    }
-
     /// <summary>
     /// False when the time passes first, and the work goes on. A failure within the time is passed on.
     /// </summary>

@@ -10,12 +10,11 @@ sealed partial class Binder
     public void Fill(object target, IEnumerable<KeyValuePair<string, DataNode>> entries)
     {
         var type = target.GetType();
-        var settings = Member.Settings(type);
+        Member.NoteReadFromData(type);
         foreach (var (name, data) in entries)
         {
             var member = Member.Find(type, name) ?? throw data.Error($"{type.Name} has no field '{name}'.");
-            if (member.IsCloned && !settings.Contains(member))
-                settings.Add(member);
+            Member.NoteReadFromData(type, member);
             try
             {
                 member.Set(target, Read(data, member.Type, data is DataMap ? member.Get(target) : null));
@@ -66,12 +65,12 @@ sealed partial class Binder
 
     object ReadInRow(IReadOnlyList<DataNode> items, Type type, DataNode at)
     {
+        Member.NoteReadFromData(type);
         DataException? firstFault = null;
         foreach (var constructor in Constructors(type).Where(constructor => Takes(constructor, items.Count)))
         {
             try
             {
-                Member.Settings(type);
                 return Invoke(constructor, parameter => items.ElementAtOrDefault(parameter.Position));
             }
             catch (DataException fault)

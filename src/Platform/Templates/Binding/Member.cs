@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Tovoland.Platform;
 
 /// <summary>A field or property that data can fill, whatever its visibility.</summary>
-sealed class Member(Type type, Func<object, object?> get, Action<object, object?> set)
+sealed class Member(MemberInfo info, Type type, Func<object, object?> get, Action<object, object?> set)
 {
     const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -13,8 +13,7 @@ sealed class Member(Type type, Func<object, object?> get, Action<object, object?
 
     public Type Type => type;
 
-    /// <summary>False for a property that is only another way of stating other settings.</summary>
-    public bool IsCloned { get; private init; } = true;
+    bool IsCloned => !info.IsDefined(typeof(NotClonedAttribute));
 
     public object? Get(object owner) => get(owner);
 
@@ -40,6 +39,14 @@ sealed class Member(Type type, Func<object, object?> get, Action<object, object?
         return members;
     }
 
+    /// <summary>Notes that data describes objects of a type, and if it is given, that it fills this member.</summary>
+    public static void NoteReadFromData(Type owner, Member? filled = null)
+    {
+        var members = Settings(owner);
+        if (filled is { IsCloned: true } && !members.Contains(filled))
+            members.Add(filled);
+    }
+
     public static bool IsReadFromData(Type owner) => settings.ContainsKey(owner);
 
     public static IEnumerable<FieldInfo> AllFields(Type owner) =>
@@ -50,14 +57,13 @@ sealed class Member(Type type, Func<object, object?> get, Action<object, object?
     static Member? Declare(Type owner, string name)
     {
         if (owner.GetProperty(name, Declared) is { CanWrite: true, CanRead: true } property)
-            return new(property.PropertyType, property.GetValue, property.SetValue)
-            {
-                IsCloned = !property.IsDefined(typeof(NotClonedAttribute)),
-            };
+            return new(property, property.PropertyType, property.GetValue, property.SetValue);
+
+        // The compiler's names for the storage of a get-only property and of a primary constructor's parameter.
         var field = owner.GetField(name, Declared)
             ?? owner.GetField($"<{name}>k__BackingField", Declared)
             ?? owner.GetField($"<{name}>P", Declared);
-        return field is null ? null : new(field.FieldType, field.GetValue, field.SetValue);
+        return field is null ? null : new(field, field.FieldType, field.GetValue, field.SetValue);
     }
 
     static bool IsPublicSetting(MemberInfo info) => !info.IsDefined(typeof(NotClonedAttribute)) && info switch
