@@ -14,7 +14,8 @@ public sealed class DataTests : IDisposable
     [Fact]
     public void EverySceneAndTemplateCanBeBuiltAndItsClipsFitIt()
     {
-        var scenes = DataFolder.Names("Scenes", ".yaml").ToDictionary(name => name, name => Read($"Scenes/{name}.yaml"));
+        var scenes = DataFolder.Names("Scenes", ".yaml")
+            .ToDictionary(name => name, name => Read($"Scenes/{name}.yaml"));
         var templates = DataFolder.Names("Templates", ".yaml").ToList();
         var used = templates.Select(name => Read($"Templates/{name}.yaml")).Concat(scenes.Values)
             .SelectMany(yaml => Regex.Matches(yaml, @"\buse: \[?(?:(?<name>[\w/-]+)(?![\w/-]*:)(?:, )?)+"))
@@ -49,7 +50,8 @@ public sealed class DataTests : IDisposable
             var values = ValuesOf(component);
             // A script plays its clips on the player that it names, or else on its own node's.
             var stage = values.OfType<ClipPlayer>().FirstOrDefault()?.Node ?? component.Node;
-            foreach (var clip in values.Select(value => (value as AnimatorState)?.Clip ?? value).OfType<AnimationClip>())
+            var clips = values.OfType<AnimationClip>().Concat(values.OfType<AnimatorState>().Select(each => each.Clip));
+            foreach (var clip in clips)
                 Check(clip, stage);
             foreach (var named in values.OfType<Template>())
                 Check(named);
