@@ -76,7 +76,8 @@ sealed partial class Finger
         foreach (var frame in Slide(GoalOnScreen, dice.Next(2, 25)))
             yield return frame;
         var lingering = dice.OneIn(4) ? dice.Next(100) : dice.Next(1, 8);
-        for (var left = LongestScroll; left > 0 && Matters() && (Goal().X != GoalOnScreen().X || lingering-- > 0); left--)
+        bool GoesOn() => Matters() && (Goal().X != GoalOnScreen().X || lingering-- > 0);
+        for (var left = LongestScroll; left > 0 && GoesOn(); left--)
             foreach (var frame in Slide(GoalOnScreen, 1))
                 yield return frame;
     }

@@ -20,7 +20,7 @@ sealed partial class Inspector
         errors.AddRange(game.Host.TakeErrors());
         Terminal.Output = line =>
         {
-            if (line.Severity >= Severity.Error)
+            if (line.Severity >= Severity.Error && !IsExpected(line.Text))
                 errors.Add(line.Text);
         };
     }
@@ -51,6 +51,9 @@ sealed partial class Inspector
         game.Sounds.ForEach(sound => diary.Count("different sounds", sound));
         game.Sounds.Clear();
     }
+
+    /// <summary>The ads service reports an ad that is asked for while the window has no focus, and shows it.</summary>
+    static bool IsExpected(string error) => !Engine.HasFocus && error.EndsWith("shouldUpdateManager is false.");
 
     [DoesNotReturn]
     static void Fail(FormattableString fault) => throw new InvalidOperationException(fault.ToString());
