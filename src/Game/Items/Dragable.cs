@@ -130,15 +130,16 @@ public sealed partial class Dragable : Script
     /// <summary>Takes it out from below whatever held it.</summary>
     public void ReturnToRoom() => Transform.Parent = room ?? defParent;
 
-    /// <summary>Fades it out of the house.</summary>
+    /// <summary>Fades it out where it is; between or beside the floors it goes at once.</summary>
     public void Destroy(float time)
     {
         holder.IfAlive()?.Remove(this);
+        ReturnToRoom();
         LeaveHouse();
         active = false;
         Tweens.Tint(Node, Color.White with { A = 0 }, time);
         creatorBox.IfAlive()?.Return(this);
-        Node.Destroy(time);
+        Node.Destroy(movingManager?.GetArea(Transform.Position) is { Width: 0 } ? 0 : time);
     }
 
     public void CharacterSelectAdd() => OnThisCharacterSelectAdd?.Invoke();

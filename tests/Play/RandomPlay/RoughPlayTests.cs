@@ -67,6 +67,18 @@ public sealed class RoughPlayTests
     }
 
     [Fact]
+    public void WhatIsRetiredInMidRideIsNotLeftBetweenTheFloors()
+    {
+        using var house = Playthrough.EnterFloor(1);
+        var item = house.Drag(house.PutItem(13), onto: "elevator_box");
+        house.View.GoUp();
+        house.Host.StepUntil(() => house.View.GetArea(item.Transform.Position).Width == 0);
+        item.Destroy(0.2f);
+        house.Host.Step();
+        Assert.False(item.IsAlive());
+    }
+
+    [Fact]
     public void WhoIsStillCarriedOnTheFloorThatWasLeftIsNotFetchedToTheTable()
     {
         using var house = Playthrough.EnterFloor(1);
