@@ -47,6 +47,11 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         game.WaitFor<GameState>();
         game.Drag(game.PutItem(Playthrough.Landing), to: game.At(Playthrough.Landing, 1));
         game.ToggleTable();
+        game.Host.Press(Screen.Size / 2);
+        foreach (var phase in new[] { TouchPhase.Began, TouchPhase.Ended })
+            Input.ReportFinger(key: 1, phase, Scenes.Find("controls/zoom")!.RectTransform.ScreenRect.Center);
+        game.Host.Release(Screen.Size / 2);
+        game.Wait(2);
         var nodes = game.View.Transform.Root.Node.GetAllInChildren<Transform>(includeInactive: true);
 
         game.Host.PressBack();

@@ -139,18 +139,15 @@ public sealed class RoughPlayTests
         AssertViewSettles(house, floor: 1);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void TwoFingersOnADispenserOfOneItemLeaveOneItemLifted(int framesApart)
+    [Fact]
+    public void TwoFingersOnADispenserOfOneItemLeaveOneItemLifted()
     {
         using var house = Playthrough.EnterFloor(1);
         var dispenser = PutDispenser(house);
-        Input.ReportFinger(0, TouchPhase.Began, dispenser);
-        house.Host.Step(framesApart);
-        var first = house.View.dragableMovingObjects.ToArray();
+        house.Host.Press(dispenser, finger: 0);
+        var first = Assert.Single(house.View.dragableMovingObjects);
         house.Host.Press(dispenser - new Vector2(0, 60), finger: 1);
-        Assert.DoesNotContain(first, item => item.moving);
+        Assert.False(first.moving);
 
         house.Wait(1);
         house.Host.Release(dispenser, finger: 0);

@@ -90,6 +90,7 @@ sealed class PointerTracker
         if (isDragging)
             Tell<IDragHandler>(draggable, static (handler, pointer) => handler.OnEndDrag(pointer));
         (clickable, draggable, pressedCollider, isDragging) = (null, null, null, false);
+        pointer.Camera = null;
     }
 
     void EndPress()
