@@ -79,6 +79,17 @@ public sealed class RoughPlayTests
     }
 
     [Fact]
+    public void TheHelicopterDoesNotSinkThroughTheFloorInLongFrames()
+    {
+        using var house = Playthrough.EnterFloor(2);
+        var helicopter = house.Grab(house.Put("use: children/helicopter", 11));
+        house.Carry(house.At(11, -1));
+        house.Release(wait: 0);
+        house.Host.Step(frames: 100, seconds: Time.LongestFrame);
+        Assert.Equal(helicopter.destinationPoint.Y, helicopter.Transform.Position.Y, 0.001);
+    }
+
+    [Fact]
     public void WhoIsStillCarriedOnTheFloorThatWasLeftIsNotFetchedToTheTable()
     {
         using var house = Playthrough.EnterFloor(1);

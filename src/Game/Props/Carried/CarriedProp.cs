@@ -19,11 +19,12 @@ public abstract class CarriedProp : Script
     protected void StopFalling() => Tweens.Stop(Node, TweenKind.Move);
 
     /// <summary>
-    /// Moves by one frame of a speed, which is negative downwards; true once below the landing point.
+    /// Moves by one frame of a speed, which is negative downwards; true once at the landing point.
     /// </summary>
     protected bool Sink(float speed)
     {
-        Transform.Position += new Vector3(0, speed * Time.Delta, 0);
-        return drg.destinationPoint.Y > Transform.Position.Y;
+        var y = Transform.Position.Y + speed * Time.Delta;
+        Transform.Position = Transform.Position with { Y = MathF.Max(y, drg.destinationPoint.Y) };
+        return drg.destinationPoint.Y > y;
     }
 }
