@@ -11,9 +11,9 @@ static class BareWindow
     public const string Command = "bare";
 
     /// <summary>Runs it in a new process. Answers the time to its first frame, and the most bytes it held.</summary>
-    public static (double Milliseconds, long PeakBytes) Launch(int width, int height)
+    public static (double Milliseconds, long PeakBytes) Launch(DirectoryInfo home, int width, int height)
     {
-        using var launch = new Launch(Environment.ProcessPath!, Command, $"{width}", $"{height}");
+        using var launch = new Launch(home, Environment.ProcessPath!, Command, $"{width}", $"{height}");
         var milliseconds = launch.MillisecondsUntil(Command);
         return (milliseconds, launch.PeakBytes);
     }

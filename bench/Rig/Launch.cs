@@ -1,13 +1,14 @@
 namespace Tovoland.Bench;
 
-/// <summary>A program started with empty user folders, and with no need of a display or a sound card.</summary>
+/// <summary>
+/// A program started with its user folders in a given place, and with no need of a display or a sound card.
+/// </summary>
 sealed class Launch : IDisposable
 {
-    readonly DirectoryInfo home = Directory.CreateTempSubdirectory("tovo-haven-");
     readonly Process process;
     readonly long started;
 
-    public Launch(string program, params string[] arguments)
+    public Launch(DirectoryInfo home, string program, params string[] arguments)
     {
         ProcessStartInfo start =
             new(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
@@ -32,9 +33,14 @@ sealed class Launch : IDisposable
 
     public void Dispose()
     {
-        process.Kill();
+        // Asked to end, the game leaves its files as it does when a player quits.
+        if (OperatingSystem.IsWindows())
+            process.Kill();
+        else
+            Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
+        process.StandardInput.Close();
+        process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         process.Dispose();
-        home.Delete(recursive: true);
     }
 }

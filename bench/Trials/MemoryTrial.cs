@@ -12,7 +12,8 @@ static class MemoryTrial
         using var stage = new Stage(Width, Height, floor: 0);
         stage.Tour();
 
-        var (game, bare) = (Process.GetCurrentProcess().PeakWorkingSet64, BareWindow.Launch(Width, Height).PeakBytes);
+        var game = Process.GetCurrentProcess().PeakWorkingSet64;
+        var bare = BareWindow.Launch(new(UserFolders.Cache), Width, Height).PeakBytes;
         Figures.Print("memory-vs-bare", (double)game / bare);
         Figures.Explain($"{game / Megabyte} MB against {bare / Megabyte} MB");
     }

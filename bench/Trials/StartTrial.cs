@@ -1,22 +1,40 @@
+using System.Runtime.InteropServices;
+
 namespace Tovoland.Bench;
 
-/// <summary>Launches the real program and a bare window by turns.</summary>
+/// <summary>
+/// Publishes the game, then launches it and a bare window by turns, beginning with empty user folders.
+/// </summary>
 static class StartTrial
 {
-    const int Launches = 7;
-
-    static readonly string Game = Path.Join(DataFolder.Shipped, "../src/Desktop/bin/Release/net10.0/TovoHaven");
+    const int Launches = 9;
 
     public static void Run()
     {
+        var program = Publish();
+        var home = Directory.CreateTempSubdirectory("tovo-haven-");
         List<double> game = [], bare = [];
         for (var i = 0; i < Launches; i++)
         {
-            bare.Add(BareWindow.Launch(Screen.DefaultWidth, Screen.Height).Milliseconds);
-            using var launch = new Launch(Game);
+            bare.Add(BareWindow.Launch(home, Screen.DefaultWidth, Screen.Height).Milliseconds);
+            using var launch = new Launch(home, program);
             game.Add(launch.MillisecondsUntil($"state changed to {nameof(IntroState)}"));
         }
+        home.Delete(recursive: true);
+
         Figures.Print("start-vs-bare", game.Median() / bare.Median());
-        Figures.Explain($"{game.Median():0} ms against {bare.Median():0} ms");
+        Figures.Explain($"{game.Median():0} ms against {bare.Median():0} ms; the very first launch took {game[0]:0}");
+    }
+
+    static string Publish()
+    {
+        var (root, runtime) = (Path.GetDirectoryName(DataFolder.Shipped), RuntimeInformation.RuntimeIdentifier);
+        using var publish = Process.Start(
+            new ProcessStartInfo("sh", [$"{root}/tools/publish", runtime]) { RedirectStandardOutput = true })!;
+        var output = publish.StandardOutput.ReadToEnd();
+        publish.WaitForExit();
+        return publish.ExitCode == 0
+            ? Path.Join(root, "artifacts", $"TovoHaven-{runtime}", "TovoHaven")
+            : throw new InvalidOperationException(output);
     }
 }

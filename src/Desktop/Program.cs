@@ -12,6 +12,7 @@ static class Program
     {
         Engine.Reset();
         MediaSeams.Install();
+        WarmUp.Start();
         try
         {
             using var window = GameWindow.Open();

@@ -12,11 +12,13 @@ sealed class AtlasPage(IDeviceTexture texture)
     /// <summary>The part of each shelf that is still free.</summary>
     readonly List<SKRectI> shelves = [];
 
+    readonly List<Tile> tiles = [];
+
     public IDeviceTexture Texture => texture;
-    public int LastUsed { get; set; }
+    public int LastShown { get; set; }
     public bool IsRetired { get; private set; }
 
-    public SKPointI? Reserve(SKSizeI size, int frame)
+    public SKPointI? Reserve(Tile tile, SKSizeI size)
     {
         var height = (size.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
         var top = shelves.Count > 0 ? shelves[^1].Bottom : 0;
@@ -32,14 +34,18 @@ sealed class AtlasPage(IDeviceTexture texture)
 
         var shelf = shelves[index];
         shelves[index] = shelf with { Left = shelf.Left + size.Width };
-        LastUsed = frame;
+        tiles.Add(tile);
         return shelf.Location;
     }
+
+    public float PixelsWantedSince(int frame) =>
+        tiles.Where(tile => tile.LastWanted >= frame).Sum(tile => tile.Area.Width * tile.Area.Height);
 
     /// <summary>Gives up the page's tiles, and hands its texture on.</summary>
     public IDeviceTexture Retire()
     {
         IsRetired = true;
+        tiles.Clear();
         return texture;
     }
 

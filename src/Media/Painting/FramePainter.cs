@@ -14,13 +14,13 @@ public sealed class FramePainter(IGraphicsDevice device) : IDisposable
     /// <summary>
     /// Frames between looks at what lies out of sight. The scale of a resized window is taken up then.
     /// </summary>
-    internal const int SurveyInterval = 10;
+    internal const int SurveyInterval = 5;
 
     /// <summary>Frames between looks at the whole world, of which small pictures are kept ready for the zoom.</summary>
-    const int OverviewInterval = 25 * SurveyInterval;
+    const int OverviewInterval = 50 * SurveyInterval;
 
     readonly DrawList visible = new();
-    readonly DrawList nearby = new() { Lookahead = new(0.35f, 0.55f) };
+    readonly DrawList nearby = new() { Lookahead = new(0.3f) };
     readonly DrawList everything = new() { Lookahead = new(100) };
     readonly RasterCache rasters = new(device);
     readonly TextureCache textures = new(device);
@@ -45,7 +45,7 @@ public sealed class FramePainter(IGraphicsDevice device) : IDisposable
         (isZooming, cameraSize) = (!isCut && size != cameraSize, size);
         if (isCut || rasters.Frame % SurveyInterval == 0)
             Survey();
-        if (isCut || rasters.Frame % OverviewInterval == SurveyInterval / 2)
+        if (camera is not null && (isCut || rasters.Frame % OverviewInterval == SurveyInterval / 2))
             SurveyEverything();
         Paint(acceptStandIns: !isCut);
     }
@@ -71,10 +71,10 @@ public sealed class FramePainter(IGraphicsDevice device) : IDisposable
         visible.Gather();
         var items = visible.Items;
 
-        // Every missing tile is started before any is waited for, so that they are rasterised side by side.
         chosen.Clear();
         foreach (ref readonly var item in items)
             chosen.Add(item.Sprite?.Source is Picture picture ? Choose(item, picture, acceptStandIns) : null);
+        rasters.MeetNeeds();
 
         device.Clear(visible.Background);
         for (var i = 0; i < items.Length; i++)
@@ -120,14 +120,13 @@ public sealed class FramePainter(IGraphicsDevice device) : IDisposable
         if (isZooming && LevelOf(item) is > RasterCache.OverviewLevel and var level && !raster.IsReady(seen))
             raster = RasterFor(item, picture, level - 1);
 
-        var isReady = true;
-        foreach (var tile in raster.Under(seen))
+        if (acceptStandIns && !raster.IsReady(seen) && rasters.StandIn(picture, seen) is { } standIn)
         {
-            isReady &= tile.IsReady;
-            tile.Page?.LastUsed = rasters.Frame;
-            rasters.Hurry(tile);
+            rasters.Hurry(raster, seen);
+            raster = standIn;
         }
-        return isReady || !acceptStandIns ? raster : rasters.StandIn(picture, seen) ?? raster;
+        rasters.Need(raster, seen);
+        return raster;
     }
 
     /// <summary>Pixels to a unit of an item's sprite at level 0.</summary>
@@ -154,16 +153,9 @@ public sealed class FramePainter(IGraphicsDevice device) : IDisposable
 
         foreach (var tile in raster.Under(Seen(item, raster.Picture, item.Clip)))
         {
-            if (!tile.IsReady)
-            {
-                batcher.Flush();
-                tile.Start();
-                tile.Finish(rasters.Frame);
-            }
             var area = tile.Area.Intersection(region);
             if (area.Width <= 0 || area.Height <= 0 || tile.PlainColor is { A: 0 })
                 continue;
-            tile.Page?.LastUsed = rasters.Frame;
             var uv = Rect.FromMinMax(
                 (area.Min + tile.PageOffset) / AtlasPage.Size, (area.Max + tile.PageOffset) / AtlasPage.Size);
             batcher.Use(tile.Page?.Texture, clip, blend: !tile.IsOpaque || item.Color.A < 1);

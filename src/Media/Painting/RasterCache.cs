@@ -20,12 +20,16 @@ sealed class RasterCache(IGraphicsDevice device) : IDisposable
     /// <summary>Few enough that storing one frame's finished tiles makes no hitch.</summary>
     const int MostInBackground = 6;
 
+    /// <summary>Even in a hurry, since each tile takes a buffer until it is stored.</summary>
+    const int MostAtOnce = 12;
+
     readonly ConditionalWeakTable<Picture, List<Raster>> rasters = [];
     readonly Atlas closeUps = new(device);
     readonly Atlas overviews = new(device);
     readonly Queue<Tile> wishes = [];
     readonly Queue<Tile> laterWishes = [];
     readonly List<Tile> inBackground = [];
+    readonly List<Tile> missing = [];
 
     public int Frame { get; private set; }
 
@@ -62,20 +66,44 @@ sealed class RasterCache(IGraphicsDevice device) : IDisposable
 
     public void ForgetWishes() => wishes.Clear();
 
-    /// <summary>Starts on a tile now, ahead of all wishes.</summary>
-    public void Hurry(Tile tile)
+    /// <summary>Starts on an area now, ahead of all wishes.</summary>
+    public void Hurry(Raster raster, Rect area)
     {
-        if (tile.IsReady || tile.Work is not null)
-            return;
-        tile.Start();
-        inBackground.Add(tile);
+        foreach (var tile in raster.Under(area))
+            if (inBackground.Count < MostAtOnce)
+                Start(tile);
+    }
+
+    /// <summary>Notes that this frame shows an area of a raster.</summary>
+    public void Need(Raster raster, Rect area)
+    {
+        foreach (var tile in raster.Under(area))
+        {
+            if (tile.IsReady)
+                tile.Show(Frame);
+            else
+                missing.Add(tile);
+        }
+    }
+
+    /// <summary>Rasterises side by side what this frame needs and lacks, and waits for it.</summary>
+    public void MeetNeeds()
+    {
+        for (int next = 0, started = 0; next < missing.Count; next++)
+        {
+            for (; started < Math.Min(missing.Count, next + MostAtOnce); started++)
+                missing[started].Start();
+            missing[next].Finish(Frame);
+            missing[next].Show(Frame);
+        }
+        missing.Clear();
     }
 
     /// <summary>Stores the tiles that have been finished, and starts on the next wishes.</summary>
     public void NextFrame()
     {
         Frame++;
-        for (int i = 0, stored = 0; i < inBackground.Count && stored < 2 * MostInBackground; i++)
+        for (int i = 0, stored = 0; i < inBackground.Count && stored < MostAtOnce; i++)
         {
             if (inBackground[i].Work is { IsCompleted: false })
                 continue;
@@ -85,7 +113,7 @@ sealed class RasterCache(IGraphicsDevice device) : IDisposable
         }
         while (inBackground.Count < MostInBackground
             && (wishes.TryDequeue(out var tile) || laterWishes.TryDequeue(out tile)))
-            Hurry(tile);
+            Start(tile);
     }
 
     public void Dispose()
@@ -94,12 +122,18 @@ sealed class RasterCache(IGraphicsDevice device) : IDisposable
         overviews.Dispose();
     }
 
+    void Start(Tile tile)
+    {
+        if (tile.Start())
+            inBackground.Add(tile);
+    }
+
     void Wish(Raster raster, Rect area, Queue<Tile> queue)
     {
         foreach (var tile in raster.Under(area))
         {
             if (tile.IsReady)
-                tile.Page?.LastUsed = Frame;
+                tile.LastWanted = Frame;
             else
                 queue.Enqueue(tile);
         }

@@ -31,7 +31,23 @@ sealed class Tile(Raster raster, SKRectI square)
     /// <summary>The rasterising that has been started and not yet stored.</summary>
     public Task? Work { get; private set; }
 
-    public void Start() => Work ??= Task.Run(Rasterise);
+    public int LastWanted { get; set; }
+
+    /// <summary>Keeps the tile's page from being reused while this frame is painted.</summary>
+    public void Show(int frame)
+    {
+        LastWanted = frame;
+        Page?.LastShown = frame;
+    }
+
+    /// <summary>False if the tile is ready, or on its way already.</summary>
+    public bool Start()
+    {
+        if (IsReady || Work is not null)
+            return false;
+        Work = Task.Run(Rasterise);
+        return true;
+    }
 
     /// <summary>Waits for the pixels and uploads them.</summary>
     public void Finish(int frame)
@@ -39,11 +55,11 @@ sealed class Tile(Raster raster, SKRectI square)
         if (Work is null)
             return;
         Work.Wait();
-        (Work, Page, isStored) = (null, null, true);
+        (Work, Page, isStored, LastWanted) = (null, null, true, frame);
         if (PlainColor is null)
         {
             var kept = SKRectI.Inflate(trimmed, 1, 1);
-            (Page, var place) = raster.Atlas.Reserve(kept.Size, frame);
+            (Page, var place) = raster.Atlas.Reserve(this, kept.Size, frame);
             var first = (kept.Top - sampled.Top) * sampled.Width + kept.Left - sampled.Left;
             Page.Texture.Upload(SKRectI.Create(place, kept.Size), pixels.AsSpan(first), sampled.Width);
             PageOffset = new(place.X - kept.Left, place.Y - kept.Top);

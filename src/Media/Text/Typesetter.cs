@@ -18,8 +18,16 @@ public sealed class Typesetter : ITypesetter
     static readonly TextPaintOptions Smooth = new() { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None };
 
     readonly Lazy<Fonts> fonts = new(() => (Fonts)(FontFallback.CharacterMatcher = new Fonts()));
+    readonly Lock gate = new();
 
+    /// <summary>Any thread may call this; the fonts and their shapers serve one at a time.</summary>
     public TypesetText Set(TextOrder order)
+    {
+        lock (gate)
+            return LayOut(order);
+    }
+
+    TypesetText LayOut(TextOrder order)
     {
         if (fonts.Value.IsEmpty)
             return new(order, Vector2.Zero, Sprite: null, Links: [], order.Alignment, SplitsWords: false);

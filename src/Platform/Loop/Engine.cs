@@ -40,6 +40,9 @@ public static class Engine
         IsEditing = false;
     }
 
+    /// <summary>Lists the types that data files can name, ahead of their first use. Any thread may do this.</summary>
+    public static void FindTypes() => _ = TypeCatalog.Implementing(typeof(IStartUpHook)).Count();
+
     /// <summary>Runs the start-up hooks, then loads the first scene.</summary>
     public static void Launch(string firstScene)
     {

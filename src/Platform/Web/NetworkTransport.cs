@@ -16,7 +16,8 @@ public sealed class NetworkTransport(float timeoutSeconds = 30, int maxBytes = 1
         if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return HttpAnswer.Failure("Not a web address");
         if (IsExample(address))
-            return PackagedSites.Answer(request.Url) ?? HttpAnswer.Failure($"No server at {address.Host}");
+            return await Task.Run(() => PackagedSites.Answer(request.Url)).ConfigureAwait(false)
+                ?? HttpAnswer.Failure($"No server at {address.Host}");
         try
         {
             using var message = new HttpRequestMessage(HttpMethod.Get, address);

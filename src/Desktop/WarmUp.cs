@@ -1,0 +1,25 @@
+using System.Runtime;
+using System.Text.Json;
+
+namespace Tovoland.Desktop;
+
+/// <summary>
+/// The libraries are slow the first time they are used. Other processors get that over with while the window opens.
+/// </summary>
+static class WarmUp
+{
+    public static void Start()
+    {
+        // The runtime notes what it has to compile in one launch, and compiles that ahead in the next.
+        ProfileOptimization.SetProfileRoot(UserFolders.Cache);
+        ProfileOptimization.StartProfile("start-up.profile");
+
+        Run(Engine.FindTypes);
+        Run(() => DataNode.Parse(nameof(WarmUp), "list: [&anchor 1]"));
+        Run(() => JsonSerializer.Deserialize<List<Dictionary<string, string>>>("""[{"key": "value"}]"""));
+        Run(() => Label.Typesetter!.Set(new("Tovo", FontSize: 20, Width: null)));
+    }
+
+    /// <summary>What fails here fails again where it is needed, and is reported there.</summary>
+    static void Run(Action firstUse) => Task.Run(firstUse);
+}
