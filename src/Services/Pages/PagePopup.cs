@@ -10,6 +10,7 @@ public class PagePopup : Script
 {
     Button _closeButton = null!;
     SerializedOption<ScrollView> _scroll = new();
+    BackEntity? _back;
 
     public PagePopupType type => GetPopupType();
 
@@ -20,6 +21,10 @@ public class PagePopup : Script
         IPopupController popupController, float relativeAspectRatio, IKidLock kidLock,
         Option<Action> onCompletePopup, Option<Action> onSkipPopup) =>
         new(this, popupController, onSkipPopup);
+
+    protected override void OnEnable() => _back = BackManager.Instance?.Register(new(_closeButton.Click));
+
+    protected override void OnDisable() => _back = BackManager.Instance?.Unregister(_back);
 
     protected static void SetFontSize(List<Label> labels, float size) => labels.ForEach(label => label.FontSize = size);
 

@@ -5,12 +5,13 @@ namespace Tovoland.Services.Tests;
 
 public sealed class IntroPrivacyPopupTests
 {
-    /// <param name="taps">Paths of controls; an empty one is the edge of the screen.</param>
+    /// <param name="taps">Paths of controls; an empty one is the edge of the screen, and "back" the key.</param>
     [Theory]
     [InlineData(1, "panel/dismiss")]
     [InlineData(1, "")]
     [InlineData(0, "panel/policy")]
     [InlineData(1, "panel/policy", "sheet/close")]
+    [InlineData(1, "panel/policy", "back")]
     [InlineData(0, "panel/policy", "")]
     public void AnyCloseIsRememberedButABackgroundCloseOfThePolicyHasNoSequel(int expected, params string[] taps)
     {
@@ -26,11 +27,14 @@ public sealed class IntroPrivacyPopupTests
         {
             if (path == "")
                 host.Tap(new(5, 300));
+            else if (path == "back")
+                host.PressBack();
             else
                 host.TapControl(path);
             host.Wait(seconds: 1);
         }
         Assert.Equal((expected, true), (sequels, IntroPrivacyPopup.wasShown));
         Assert.Null(Scenes.Find<IntroPrivacyPopup>(includeInactive: true));
+        Assert.Equal(taps is ["panel/policy"] ? 1 : 0, BackManager.Instance.Depth);
     }
 }
