@@ -16,8 +16,12 @@ public sealed class Template : IAsset<Template>
 
     internal Recipe Recipe { get; }
 
-    public static Template? Load(string name) =>
-        DataFolder.Find($"Templates/{name}.yaml") is { } path ? new(name, DataNode.Load(path)) : null;
+    /// <summary>The templates that code asks for by a bare name lie in the folder "shell".</summary>
+    public static Template? Load(string name)
+    {
+        var path = DataFolder.Find($"Templates/{name}.yaml") ?? DataFolder.Find($"Templates/shell/{name}.yaml");
+        return path is null ? null : new(name, DataNode.Load(path));
+    }
 
     public static Template Parse(string name, string yaml) => new(name, DataNode.Parse(name, yaml));
 

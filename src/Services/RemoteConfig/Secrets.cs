@@ -8,6 +8,12 @@ public static partial class Secrets
     /// <summary>Also works on JSON that is broken, or that is quoted inside other JSON.</summary>
     public static string Mask(string? text) => Credential().Replace(text ?? "", "${name}${quote}***${quote}");
 
+    /// <summary>The JSON reader quotes a bad word and all that follows it, so the quotation is left out.</summary>
+    public static string Mask(Exception fault) => Mask(Quotation().Replace(fault.ToString(), "'***'"));
+
+    [GeneratedRegex("'.*?'(?= is an invalid JSON literal)", RegexOptions.Singleline)]
+    private static partial Regex Quotation();
+
     [GeneratedRegex("""
         (?<name>(securityToken|appKey)\\*["']?\s*:?\s*)
         (?<=[:"']\s*)(?![\s:])

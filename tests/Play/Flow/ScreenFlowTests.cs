@@ -76,6 +76,15 @@ public sealed class ScreenFlowTests
     }
 
     [Fact]
+    public void TheClickablePlayButtonMovesTheStartScreenOn()
+    {
+        using var game = Playthrough.Start();
+        new Node().Add(new PlayButton { startScene = StartScene.Instance }).Release(new());
+        game.Wait(1);
+        Assert.Equal(0, Scenes.Find("facade")!.Transform.Position.X);
+    }
+
+    [Fact]
     public void TheSoundSwitchIsRememberedAndBringsTheMusicBack()
     {
         var host = new TestHost();

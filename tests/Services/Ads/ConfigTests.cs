@@ -27,6 +27,7 @@ public sealed class ConfigTests : IDisposable
     [InlineData("""{ "pullRewardedAds": [{ "timeout": 1 }] }""", """Json: { "pullRewardedAds": [{ "timeout": 1 }] }""")]
     [InlineData("""{ "mediation": { "appKey": "hush" }, """, """Json: { "mediation": { "appKey": "***" }, """)]
     [InlineData("""{ "kidSafe": nul, "mediation": { "appKey": "hush" } }""", """{ "appKey": "***" } }""")]
+    [InlineData("""{ "mediation": { "appKey": thush } }""", """{ "appKey": *** } }""")]
     public void ABadTextIsRefusedWithOneLineThatShowsNoSecret(string text, string ending)
     {
         Assert.True(Config.Parse(text).isNone);

@@ -16,7 +16,7 @@ public sealed class LanguageTests : IDisposable
     {
         host.Start("LanguageManager");
         var templates = DataFolder.Names("Templates", ".yaml")
-            .Where(name => !name.Contains('/') || name.Split('/') is ["pages", _])
+            .Where(name => name.Split('/') is ["shell" or "pages", _])
             .Select(name => Assets.Require<Template>(name).Prototype).ToList();
         var used = templates.SelectMany(root => root.GetAllInChildren<LocalizedText>(includeInactive: true))
             .Where(text => !text._excludeFromValidation).Select(text => text.GetKey())

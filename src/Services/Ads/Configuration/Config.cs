@@ -41,9 +41,7 @@ public sealed class Config
         }
         catch (Exception exception)
         {
-            // The reader's complaint can quote the rest of the text.
-            Log.Error(
-                $"Exception while parsing config: {Secrets.Mask($"{exception}")}. Json: {Secrets.Mask(jsonText)}");
+            Log.Error($"Exception while parsing config: {Secrets.Mask(exception)}. Json: {Secrets.Mask(jsonText)}");
             return None._;
         }
 
