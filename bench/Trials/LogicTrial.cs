@@ -4,7 +4,7 @@ namespace Tovoland.Bench;
 static class LogicTrial
 {
     const int Frames = 500;
-    const int Runs = 21;
+    const int Runs = 11;
 
     public static void Run()
     {

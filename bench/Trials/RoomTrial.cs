@@ -4,7 +4,7 @@ namespace Tovoland.Bench;
 static class RoomTrial
 {
     const int ViewsOfAFloor = 11;
-    const int Frames = 1000;
+    const int Frames = 600;
 
     /// <summary>
     /// Frames are summed in runs this long, so that work which is not done in every frame counts too.

@@ -5,9 +5,9 @@ readonly record struct Extent(Vector2 Min, Vector2 Max, int Layers)
 {
     public static Extent Nothing => new(Vector2.PositiveInfinity, Vector2.NegativeInfinity, 0);
 
-    /// <summary>Without bounds, it may draw anywhere.</summary>
-    public static Extent Of(Rect? bounds, int layer) =>
-        new(bounds?.Min ?? Vector2.NegativeInfinity, bounds?.Max ?? Vector2.PositiveInfinity, 1 << layer);
+    public static Extent Anywhere(int layer) => new(Vector2.NegativeInfinity, Vector2.PositiveInfinity, 1 << layer);
+
+    public static Extent Of(Rect bounds, int layer) => new(bounds.Min, bounds.Max, 1 << layer);
 
     public Extent Union(in Extent other) =>
         new(Vector2.MinNumber(Min, other.Min), Vector2.MaxNumber(Max, other.Max), Layers | other.Layers);

@@ -30,10 +30,10 @@ public abstract class Renderer : Component
     }
 
     /// <summary>
-    /// The box in the world that holds all it draws, or null if that could be anywhere. A renderer that gives one has
-    /// its node forget its extent whenever the box changes with anything but the pose.
+    /// Where it draws. A renderer that can say has its node forget the answer whenever that changes with anything but
+    /// the pose.
     /// </summary>
-    internal virtual Rect? KnownBounds => null;
+    internal virtual Extent Extent => Extent.Anywhere(Node.Layer);
 
     /// <summary>Adds what this renderer shows now, back to front. It must not change the scene.</summary>
     protected internal abstract void Draw(DrawList list);

@@ -38,7 +38,7 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>The upright box around the sprite, in the world.</summary>
     public Rect Bounds => (Sprite?.Bounds ?? default).Transformed(ToWorld);
 
-    internal override Rect? KnownBounds => Bounds;
+    internal override Extent Extent => Extent.Of(Bounds, Node.Layer);
 
     Matrix3x2 ToWorld => Matrix3x2.CreateScale(Stretch) * Transform.LocalToWorld2D;
 

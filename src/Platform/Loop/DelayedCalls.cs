@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tovoland.Platform;
 
 /// <summary>The calls by name that scripts have asked for at a later time.</summary>
@@ -14,7 +16,7 @@ static class DelayedCalls
 
     public static void Cancel(Script target, string? method)
     {
-        foreach (var call in calls)
+        foreach (ref var call in CollectionsMarshal.AsSpan(calls))
             if (call.Target == target && (method is null || call.Method == method))
                 call.IsOver = true;
     }
@@ -23,7 +25,7 @@ static class DelayedCalls
     {
         for (int i = 0, count = calls.Count; i < count; i++)
         {
-            var call = calls[i];
+            ref var call = ref CollectionsMarshal.AsSpan(calls)[i];
             if (call.IsOver || call.Target.IsDying || !Time.HasReached(call.Due))
                 continue;
             if (call.Period is { } period)
@@ -40,7 +42,7 @@ static class DelayedCalls
 
     public static void Clear() => calls.Clear();
 
-    sealed record Call(Script Target, string Method, float? Period)
+    record struct Call(Script Target, string Method, float? Period)
     {
         public double Due { get; set; }
 

@@ -5,6 +5,8 @@ public sealed partial class ParticleSystem
     const float PopInShare = 0.12f;
     const float SwaysPerSecond = 0.9f;
 
+    internal override Extent Extent => particles.Count == 0 ? Extent.Nothing : base.Extent;
+
     protected internal override void Draw(DrawList list)
     {
         if (!Visible)
@@ -14,7 +16,8 @@ public sealed partial class ParticleSystem
             var share = particle.Age / particle.Life;
             var size = particle.Size * float.Lerp(1, Growth, share) * Maths.Lerp(0.4f, 1, share / PopInShare);
             var drawn = particle.Sprite.Bounds;
-            var sway = Sway * MathF.Sin(MathF.Tau * SwaysPerSecond * particle.Age) * MathF.CopySign(1, particle.Velocity.X);
+            var sway =
+                Sway * MathF.Sin(MathF.Tau * SwaysPerSecond * particle.Age) * MathF.CopySign(1, particle.Velocity.X);
             var toWorld = Matrix3x2.CreateScale(size / MathF.Max(drawn.Width, drawn.Height))
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
             toWorld.Translation = particle.Position + new Vector2(sway, 0);

@@ -93,7 +93,10 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
         if (!IsLive || Sprites.Length == 0)
             return;
         for (var left = Math.Min(count, MostParticles - particles.Count); left > 0; left--)
+        {
             particles.Add(NewParticle());
+            Node.ForgetExtent();
+        }
     }
 
     void IAnimated.Advance(float seconds)
@@ -106,7 +109,8 @@ public sealed partial class ParticleSystem : Renderer, IAnimated
             particle.Angle += particle.Spin * seconds;
         }
 
-        particles.RemoveAll(static particle => particle.Age >= particle.Life);
+        if (particles.RemoveAll(static particle => particle.Age >= particle.Life) > 0)
+            Node.ForgetExtent();
         Stream(seconds);
     }
 

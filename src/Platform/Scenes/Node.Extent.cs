@@ -28,7 +28,7 @@ public sealed partial class Node
         var all = Extent.Nothing;
         foreach (var component in components)
             if (component is Renderer { IsLive: true } renderer)
-                all = all.Union(Extent.Of(renderer.KnownBounds, Layer));
+                all = all.Union(renderer.Extent);
         foreach (var child in Transform)
             all = all.Union(child.Node.Extent);
         return all;
