@@ -44,6 +44,16 @@ public sealed class PanningTests
     }
 
     [Fact]
+    public void ASwipeMayStartInTheOpenLift()
+    {
+        using var house = Playthrough.EnterFloor(1);
+        var middle = Screen.Size / 2;
+        house.Host.Drag(middle, middle - new Vector2(225, 0));
+        house.Wait(1);
+        AssertView(house, x: 13, floor: 1);
+    }
+
+    [Fact]
     public void TheLiftCarriesWhatIsPutInIt()
     {
         using var house = Playthrough.EnterFloor(1);

@@ -1,4 +1,6 @@
-/// <summary>The sliding doors ("durys") of one cabin. They take a tap and do nothing with it.</summary>
+/// <summary>
+/// The sliding doors ("durys") of one cabin. Shut, they take a tap and do nothing with it; open, they let it through.
+/// </summary>
 public sealed class ElevatorStop : Script, IClickable
 {
     const float OpenX = 1.97f;
@@ -33,6 +35,7 @@ public sealed class ElevatorStop : Script, IClickable
         if (isOpen == open)
             return;
         isOpen = open;
+        Node.Require<Collider>().Enabled = !open;
         Tweens.Move(doorL, defPosition + left, time);
         Tweens.Move(doorR, defPosition + right, time);
     }
