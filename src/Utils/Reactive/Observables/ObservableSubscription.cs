@@ -32,8 +32,8 @@ sealed class ObservableSubscription(Delegate onEvent, bool active, bool haveUnsu
         isBroken = false;
         if (_haveUnsubscribed)
             return false;
-        if (_subscription.TryGetTarget(out var handle))
-            return handle.isSubscribed;
+        if (_subscription.TryGetTarget(out _))
+            return true;
 
         ReportCollected();
         isBroken = true;

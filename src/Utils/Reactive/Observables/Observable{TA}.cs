@@ -10,12 +10,12 @@ namespace Quarn.core.reactive;
 public class Observable<TA> : IRxObservable2<TA>
 {
     readonly List<ObservableSubscription> _subscriptions = [];
-    readonly Queue<TA> _pendingSubmits = [];
     readonly Action<ObservableSubscription> _unsubscribeAction;
     readonly Action<TA>? _sourcePropsOnEvent;
     readonly SubscribeToSource<TA>? _sourcePropsSubscribeFn;
 
     bool _iterating;
+    Queue<TA>? _pendingSubmits;
     int _pendingSubscriptionActivations;
     int _pendingRemovals;
     bool _subscribingToSource;
@@ -92,7 +92,7 @@ public class Observable<TA> : IRxObservable2<TA>
     {
         if (_iterating)
         {
-            _pendingSubmits.Enqueue(a);
+            (_pendingSubmits ??= []).Enqueue(a);
             return;
         }
 
@@ -102,12 +102,13 @@ public class Observable<TA> : IRxObservable2<TA>
         }
         finally
         {
-            if (_pendingSubmits.Count > 0)
-                DeliverPending();
+            if (_pendingSubmits is { Count: > 0 } pending)
+                DeliverPending(pending);
         }
     }
 
     /// <returns>Whether a subscriber was met whose handle has been collected.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     protected virtual bool SubmitWhenNotIterating(TA a)
     {
         var broken = false;
@@ -118,19 +119,9 @@ public class Observable<TA> : IRxObservable2<TA>
                 continue;
 
             if (record.IsSubscribed(out var isBroken))
-            {
-                try
-                {
-                    // Only this observable makes its records, always from a handler of its own element type.
-                    Unsafe.As<Action<TA>>(record.onEvent)(a);
-                }
-                catch (Exception e)
-                {
-                    Drop(record, e);
-                }
-            }
-
-            broken |= isBroken;
+                Notify(record, a);
+            else
+                broken |= isBroken;
         }
 
         return broken;
@@ -152,18 +143,33 @@ public class Observable<TA> : IRxObservable2<TA>
         }
     }
 
-    void DeliverPending()
+    // Kept out of line, like AfterIteration: a finally block that stays small costs nothing when nothing throws.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void DeliverPending(Queue<TA> pending)
     {
         try
         {
-            while (_pendingSubmits.TryDequeue(out var next))
+            while (pending.TryDequeue(out var next))
                 Deliver(next);
         }
         finally
         {
             // Values are left over only when a delivery has thrown.
-            if (_pendingSubmits.Count > 0)
-                DeliverPending();
+            if (pending.Count > 0)
+                DeliverPending(pending);
+        }
+    }
+
+    void Notify(ObservableSubscription record, TA a)
+    {
+        try
+        {
+            // Only this observable makes its records, always from a handler of its own element type.
+            Unsafe.As<Action<TA>>(record.onEvent)(a);
+        }
+        catch (Exception e)
+        {
+            Drop(record, e);
         }
     }
 
@@ -184,6 +190,7 @@ public class Observable<TA> : IRxObservable2<TA>
             AfterIteration(brokenSubsDetected: false);
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     void AfterIteration(bool brokenSubsDetected)
     {
         if (_pendingSubscriptionActivations != 0)

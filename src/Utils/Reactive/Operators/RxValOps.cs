@@ -6,24 +6,26 @@ namespace Quarn.core.reactive;
 /// </summary>
 public static partial class RxValOps
 {
-    public static IRxVal<TB> Map<TA, TB>(this IRxVal<TA> src, Func<TA, TB> mapper) =>
-        src.Map(mapper, static (a, map) => map(a));
-
-    /// <summary>Hands <paramref name="data"/> to the mapper, so that it need capture nothing.</summary>
-    public static IRxVal<TB> Map<TA, TData, TB>(this IRxVal<TA> src, TData data, Func<TA, TData, TB> mapper)
+    public static IRxVal<TB> Map<TA, TB>(this IRxVal<TA> src, Func<TA, TB> mapper)
     {
-        var lastSeenVersion = Ref.A(src.version);
+        var lastSeenVersion = src.version;
         return new RxVal<TB>(
-            Compute(),
-            RxVal.RecomputeValue.FromCompute(Val.A(() => src.version), lastSeenVersion, Compute),
+            mapper(src.value),
+            RxVal.RecomputeValue.A(Recompute),
             push => src.Follow(a =>
             {
-                lastSeenVersion.value = src.version;
-                push(mapper(a, data));
+                lastSeenVersion = src.version;
+                push(mapper(a));
             }));
 
-        TB Compute() => mapper(src.value, data);
+        Option<TB> Recompute() => RxVal.RecomputeValue.CheckForValueChange(src.version, ref lastSeenVersion)
+            ? Option.Some(mapper(src.value))
+            : None._;
     }
+
+    /// <summary>Hands <paramref name="data"/> to the mapper, so that it need capture nothing.</summary>
+    public static IRxVal<TB> Map<TA, TData, TB>(this IRxVal<TA> src, TData data, Func<TA, TData, TB> mapper) =>
+        src.Map(a => mapper(a, data));
 
     public static Func<TA, TA> FilterMapper<TA>(Func<TA, bool> predicate, Func<TA> onFiltered) =>
         a => predicate(a) ? a : onFiltered();

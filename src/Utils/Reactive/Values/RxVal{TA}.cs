@@ -50,9 +50,15 @@ public sealed class RxVal<TA>(
     TA OnValuePull()
     {
         // A pull emits nothing, and the push after it would find no change: a subscriber would miss the value.
-        if (!hasSubscribers && _recomputeValue.recompute().ValueOut(out var recomputed))
-            UpdateLastKnownValueAndRxVersion(recomputed);
+        if (!hasSubscribers)
+            Recompute();
         return _lastKnownValue;
+    }
+
+    void Recompute()
+    {
+        if (_recomputeValue.recompute().ValueOut(out var recomputed))
+            UpdateLastKnownValueAndRxVersion(recomputed);
     }
 
     bool OnValuePush(TA a) => UpdateLastKnownValueAndRxVersion(a);
