@@ -48,11 +48,27 @@ public sealed class DevConsoleTests : IDisposable
         Assert.Equal(0, BackManager.Instance.Depth);
     }
 
+    [Fact]
+    public void TheHeldMouseCountsAsAFinger()
+    {
+        _ = DevConsole.Instance;
+        foreach (var quarter in new[] { 0, 2, 1, 2, 0, 3 })
+        {
+            Input.ReportMouseButton(down: true, Inside(quarter));
+            host.Step(5);
+        }
+
+        Assert.Contains("Message to user here", Shell.ShownTexts());
+    }
+
+    static Vector2 Inside(int quarter) =>
+        Screen.Size * new Vector2(0.1f + quarter % 2 * 0.8f, 0.1f + quarter / 2 * 0.8f);
+
     void TapQuarters(float secondsEach)
     {
         foreach (var quarter in new[] { 0, 0, 2, 1, 1, 2, 2, 0, 3, 3 })
         {
-            host.Tap(Screen.Size * new Vector2(0.1f + quarter % 2 * 0.8f, 0.1f + quarter / 2 * 0.8f));
+            host.Tap(Inside(quarter));
             host.Wait(secondsEach);
         }
     }
