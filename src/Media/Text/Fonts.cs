@@ -14,7 +14,7 @@ sealed class Fonts : FontMapper, ICharacterMatcher
         "DejaVu Sans",
     ];
 
-    readonly string[] installed = [.. Preferred.Intersect(SKFontManager.Default.FontFamilies)];
+    readonly string[] installed = Choose([.. SKFontManager.Default.FontFamilies]);
     readonly Dictionary<(string?, int, bool), SKTypeface> typefaces = [];
 
     public Fonts()
@@ -40,6 +40,10 @@ sealed class Fonts : FontMapper, ICharacterMatcher
         }
         return SKFontManager.Default.MatchCharacter(familyName, weight, width, slant, bcp47, character);
     }
+
+    /// <summary>Without a preferred font any other serves, since the system's default one may be missing too.</summary>
+    static string[] Choose(string[] families) =>
+        Preferred.Intersect(families).ToArray() is [_, ..] preferred ? preferred : [.. families.Take(1)];
 
     SKTypeface Typeface(string? family, int weight, bool italic)
     {

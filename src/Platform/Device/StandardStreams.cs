@@ -22,6 +22,13 @@ sealed class StandardStreams
             lastShown[line.Text] = now;
         }
 
-        (line.Severity == Severity.Plain ? Console.Out : Console.Error).WriteLine(line.ToString());
+        try
+        {
+            (line.Severity == Severity.Plain ? Console.Out : Console.Error).WriteLine(line.ToString());
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // A full or closed output leaves nowhere to say so, and is no reason to end the game.
+        }
     }
 }

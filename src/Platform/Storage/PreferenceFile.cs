@@ -14,8 +14,12 @@ public sealed class PreferenceFile(string path) : IPreferenceStore
         RespectRequiredConstructorParameters = true,
     };
 
+    /// <summary>A file that could not be opened may be sound, so it must not be replaced.</summary>
+    bool isUnread;
+
     public IReadOnlyDictionary<string, object> Load()
     {
+        isUnread = false;
         var values = new Dictionary<string, object>();
         if (Read() is not { } content)
             return values;
@@ -34,6 +38,9 @@ public sealed class PreferenceFile(string path) : IPreferenceStore
 
     public void Save(IReadOnlyDictionary<string, object> values)
     {
+        if (isUnread)
+            throw new IOException($"{path} was not read at the start, and is left as it is.");
+
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var draft = path + ".new";
         using (var file = File.Create(draft))
@@ -56,12 +63,17 @@ public sealed class PreferenceFile(string path) : IPreferenceStore
             using var file = File.OpenRead(path);
             return JsonSerializer.Deserialize<Content>(file, Format) ?? throw new JsonException("It holds no values.");
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException error)
         {
             Terminal.Warning($"The preferences in {path} cannot be read and are set aside: {error.Message}");
             SetAside();
-            return null;
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Terminal.Warning($"The preferences in {path} cannot be opened, so this run goes without: {error.Message}");
+            isUnread = true;
+        }
+        return null;
     }
 
     void SetAside()

@@ -40,6 +40,7 @@ sealed class Machine : IDisposable
         var listed = BrowseTitle(game);
         PlayInTheHouse(game, rides);
         Engine.ShutDown();
+        Preferences.Open(host.SavedPreferences); // Or the host would try a refused save again as it ends.
         JsonLinesFile.Flush();
         host.TakeErrors();
         return new(listed, [.. host.Lines.Where(line => line.Severity >= Severity.Warning)]);

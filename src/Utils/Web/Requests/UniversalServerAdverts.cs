@@ -76,12 +76,18 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
 
     protected override void FixedUpdate()
     {
-        if (m_JsonRequest is null)
+        if (m_JsonRequest is not { } description)
             return;
 
         try
         {
-            Poll(m_JsonRequest);
+            Poll(description);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The pictures of {this} could not be stored: {e.Message}");
+            Stop();
+            CompletionFailed(description);
         }
         catch (Exception e)
         {
