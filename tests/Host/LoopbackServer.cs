@@ -65,8 +65,15 @@ public sealed class LoopbackServer : IDisposable
 
         var reply = route is null ? Reply.Status(404) : await route().WaitAsync(closing.Token);
         var head = $"HTTP/1.1 {reply.Code} {(HttpStatusCode)reply.Code}\r\n"
-            + $"Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+            + (reply.Location is null ? "" : $"Location: {reply.Location}\r\n")
+            + (reply.RepeatsEvery is null ? $"Content-Length: {reply.Body.Length}\r\n" : "")
+            + "Connection: close\r\n\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body], closing.Token);
+        while (reply.RepeatsEvery is { } pause)
+        {
+            await Task.Delay(pause, closing.Token);
+            await stream.WriteAsync(reply.Body, closing.Token);
+        }
     }
 
     async Task<Received> Read(StreamReader reader)
@@ -88,7 +95,14 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>An answer. A text or some bytes stand for a successful one.</summary>
     public sealed record Reply(byte[] Body, int Code = 200)
     {
+        public string? Location { get; init; }
+
+        /// <summary>When set, the body is sent again and again for as long as the caller listens.</summary>
+        public TimeSpan? RepeatsEvery { get; init; }
+
         public static Reply Status(int code) => new([], code);
+
+        public static Reply Redirect(string location) => Status(302) with { Location = location };
 
         public static implicit operator Reply(byte[] body) => new(body);
 

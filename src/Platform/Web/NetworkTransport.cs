@@ -34,7 +34,7 @@ public sealed class NetworkTransport(float timeoutSeconds = 30, int maxBytes = 1
         {
             return HttpAnswer.Failure(token.IsCancellationRequested ? "Request aborted" : "Request timed out");
         }
-        catch (Exception error) when (error is HttpRequestException or IOException)
+        catch (Exception error)
         {
             return HttpAnswer.Failure(error.Message);
         }

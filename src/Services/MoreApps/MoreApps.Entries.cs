@@ -1,4 +1,3 @@
-using System.Text;
 using Tovoland.Services.Bindings;
 
 // The entries, and the links behind them.
@@ -35,8 +34,7 @@ public sealed partial class MoreApps
             || icons.Contains(null))
             return;
 
-        var languages = Encoding.Unicode.GetString(Convert.FromBase64String(info.Languages ?? ""));
-        LanguageManager.Instance.Load_JsonFile(languages, encoded: false);
+        LanguageManager.Instance.Load_JsonFile(LanguageTable(info), encoded: false);
 
         m_MainBanner.m_FeaturedImage!.Sprite = picture;
         m_MainBanner.Show(info.MainBannerAppName, info.MainBannerAppDescriptionKey, icon);

@@ -1,8 +1,13 @@
+using System.Text;
+
 /// <summary>Fetches the more-apps list when the server has a new version, and otherwise loads the stored one.</summary>
 public abstract class MoreAppsBase() : MoreAppsClient<MoreAppsInfo>("MoreAppsInfo", "MoreAppsVersion", "MoreApps")
 {
     protected const string FeaturedPicture = "Main";
     protected const string FeaturedIcon = "MainIcon";
+
+    /// <summary>The version names a folder.</summary>
+    const int MaxVersionBytes = 255;
 
     protected MoreAppsInfo m_MoreAppsInfo = null!;
 
@@ -19,6 +24,9 @@ public abstract class MoreAppsBase() : MoreAppsClient<MoreAppsInfo>("MoreAppsInf
         var cached = GetCachedVersion();
         moreAppsVersionFuture.value.Subscribe(version => FetchOrLoad(version, cached));
     }
+
+    protected static string LanguageTable(MoreAppsInfo info) =>
+        Encoding.Unicode.GetString(Convert.FromBase64String(info.Languages ?? ""));
 
     protected abstract void Setup();
 
@@ -38,6 +46,8 @@ public abstract class MoreAppsBase() : MoreAppsClient<MoreAppsInfo>("MoreAppsInf
             return;
         }
 
+        // Texts that cannot be read must end the update before it replaces the stored list.
+        _ = LanguageTable(objects);
         m_PngRequests = [];
         Obtain(FeaturedPicture, objects.MainBannerImageBinary, objects.MainBannerImageUrl);
         Obtain(FeaturedIcon, objects.MainBannerIconBinary, objects.MainBannerIconUrl);
@@ -48,6 +58,7 @@ public abstract class MoreAppsBase() : MoreAppsClient<MoreAppsInfo>("MoreAppsInf
     /// <summary>After a failed update the stored list stays in use, with the pictures of its own version.</summary>
     protected override void CompletionFailed(ServerRequest request)
     {
+        base.CompletionFailed(request);
         var wanted = m_RemoteVersion;
         m_RemoteVersion = GetCachedVersion();
         LoadFromPersistentIfPossible();
@@ -56,10 +67,17 @@ public abstract class MoreAppsBase() : MoreAppsClient<MoreAppsInfo>("MoreAppsInf
 
     static async Task<Option<string>> QueryVersion()
     {
-        using var call = Http.Get(MAServicesData.GetData()!.MoreAppsVersionUrl);
+        var url = MAServicesData.GetData()!.MoreAppsVersionUrl;
+        using var call = Http.Get(url);
         await call.Done();
-        return (call.Error is null).Opt(call.Text);
+        var error = call.Error ?? (IsVersion(call.Text) ? null : "The answer is too long for a version");
+        if (error is not null)
+            Log.Warning($"More Apps: {url} failed: {error}");
+        return (error is null).Opt(call.Text);
     }
+
+    static bool IsVersion(string text) =>
+        text.Length <= MaxVersionBytes && Encoding.UTF8.GetByteCount(PathSegment.Escape(text)) <= MaxVersionBytes;
 
     void FetchOrLoad(Option<string> version, string cached)
     {

@@ -9,6 +9,9 @@ namespace Tovoland.Platform;
 /// </summary>
 public static partial class Markup
 {
+    /// <summary>Texts also come from servers, and nested percentages multiply.</summary>
+    const int MaxFontSize = 512;
+
     public static bool HasColors(string text) =>
         text.Contains("<color", StringComparison.Ordinal) || text.Contains("<link", StringComparison.Ordinal);
 
@@ -52,7 +55,7 @@ public static partial class Markup
         "link" => style with { Link = new(value, []), Color = linkColor, Underlined = true },
         "color" when Color.TryParse(value, out var color) => style with { Color = color },
         "size" when ushort.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size) && size > 0 =>
-            style with { FontSize = value.EndsWith('%') ? style.FontSize * size / 100 : size },
+            style with { FontSize = Math.Min(value.EndsWith('%') ? style.FontSize * size / 100 : size, MaxFontSize) },
         _ => style,
     };
 

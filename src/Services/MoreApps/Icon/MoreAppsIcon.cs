@@ -4,6 +4,9 @@ using Tovoland.Services.Bindings;
 /// <summary>The title screen's way to <see cref="MoreApps"/>. It stays hidden until its picture is there.</summary>
 public sealed class MoreAppsIcon : MoreAppsIconBase
 {
+    /// <summary>A larger picture is shrunk, so that the server cannot cover the title with it.</summary>
+    const float MaxSide = 256;
+
     Image m_Sprite = null!;
 
     static MoreAppsIcon() => Statics.OnReset(() => Instance = null!);
@@ -37,5 +40,7 @@ public sealed class MoreAppsIcon : MoreAppsIconBase
         SetGuiObjects(true);
         m_Sprite.Sprite = picture;
         m_Sprite.SetNativeSize();
+        var size = picture.NativeSize;
+        m_Sprite.Node.RectTransform.SizeDelta *= Math.Min(1, MaxSide / Math.Max(size.X, size.Y));
     }
 }

@@ -40,11 +40,22 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         Request(m_JsonRequest);
     }
 
-    protected void SavePicture(string? name, string base64) =>
+    /// <summary>Throws for what is no picture, which abandons the update.</summary>
+    protected void SavePicture(string? name, string base64)
+    {
+        if (Texture.Decode(Convert.FromBase64String(base64)) is null)
+            throw new InvalidDataException($"The server's '{name}' is no picture.");
         SaveFileFrom64(GetPersistentPath(), base64, FileName(name));
+    }
 
     protected Sprite? LoadPicture(string? name) =>
         LoadPersistentImage(GetPersistentPath() + FileName(name)) is { } picture ? Sprite.From(picture) : null;
+
+    protected override void CompletionFailed(ServerRequest request)
+    {
+        if (request.State == ServerRequestState.Error)
+            Log.Warning($"More Apps: {request} failed: {request.Www?.Error ?? "The answer is unusable"}");
+    }
 
     protected override void DownloadedSuccessfull()
     {

@@ -56,4 +56,6 @@ public class JsonRequest<T>(string url, string json, string version) : ServerReq
         m_T = default;
         m_Json = "";
     }
+
+    public override string ToString() => $"Json file {m_Url}";
 }

@@ -93,6 +93,7 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
         {
             Log.Exception(e);
             Stop();
+            CompletionFailed(description);
         }
     }
 
