@@ -3,6 +3,10 @@ namespace Tovoland.Platform;
 /// <summary>A rectangle about the node's origin or, with no size stated, around the node's drawing.</summary>
 public sealed class BoxCollider : OutlineCollider
 {
+    (int Pose, Vector2 Offset, Vector2 Size, Vector2 LeastSize) measuredFor;
+    Drawing? measuredDrawing;
+    Rect measured;
+
     /// <summary>Zero fits the drawing.</summary>
     public Vector2 Size { get; set; }
 
@@ -10,6 +14,15 @@ public sealed class BoxCollider : OutlineCollider
     public Vector2 LeastSize { get; set; }
 
     private protected override int CornerCount => 4;
+
+    internal override bool MayReach(in Rect area)
+    {
+        var state = (Transform.PoseVersion, Offset, Size, LeastSize);
+        var followsSprite = Size == default && Node.Drawing is null;
+        if (followsSprite || state != measuredFor || !ReferenceEquals(measuredDrawing, Node.Drawing))
+            (measured, measuredFor, measuredDrawing) = (Bounds, state, Node.Drawing);
+        return measured.Overlaps(area);
+    }
 
     private protected override void WriteCorners(Span<Vector2> corners)
     {

@@ -14,6 +14,9 @@ public abstract class Collider : Component
     /// <summary>Whether a world point lies in the shape, live or not.</summary>
     public abstract bool Contains(Vector2 point);
 
+    /// <summary>A quick test before the exact ones. It is false only for a shape that lies outside the area.</summary>
+    internal virtual bool MayReach(in Rect area) => true;
+
     internal abstract bool Touches(Vector2 center, float radius);
 
     /// <summary>How far a ray from outside runs to the shape; infinite when it misses.</summary>

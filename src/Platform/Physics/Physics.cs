@@ -8,6 +8,10 @@ public static class Physics
 {
     public const int AllLayers = ~0;
 
+    /// <summary>Widens the area of a query, so that rounding cannot lose a shape that only touches it.</summary>
+    const float Slack = 0.01f;
+    const float LongestRay = 10_000;
+
     static readonly List<Collider> live = [];
 
     static Physics() => Statics.OnReset(live.Clear);
@@ -24,8 +28,9 @@ public static class Physics
     public static void OverlapPoint(Vector2 point, List<Collider> found, int layerMask = AllLayers)
     {
         found.Clear();
+        var area = Around(point, radius: 0);
         foreach (var collider in live)
-            if (collider.Node.IsIn(layerMask) && collider.Contains(point))
+            if (collider.Node.IsIn(layerMask) && collider.MayReach(area) && collider.Contains(point))
                 InsertInOrder(found, collider, IsInFront);
     }
 
@@ -33,8 +38,9 @@ public static class Physics
     public static void OverlapCircle(Vector2 center, float radius, List<Collider> found, int layerMask = AllLayers)
     {
         found.Clear();
+        var area = Around(center, radius);
         foreach (var collider in live)
-            if (collider.Node.IsIn(layerMask) && collider.Touches(center, radius))
+            if (collider.Node.IsIn(layerMask) && collider.MayReach(area) && collider.Touches(center, radius))
                 InsertInOrder(found, collider, IsInFront);
     }
 
@@ -44,9 +50,10 @@ public static class Physics
     {
         hits.Clear();
         direction = direction.Normalized;
+        var area = Around(origin, radius: 0).Union(Around(origin + direction * MathF.Min(length, LongestRay), 0));
         foreach (var collider in live)
         {
-            if (!collider.Node.IsIn(layerMask))
+            if (!collider.Node.IsIn(layerMask) || !collider.MayReach(area))
                 continue;
             var distance = collider.Contains(origin) ? 0 : collider.DistanceAlong(origin, direction);
             if (distance <= length && float.IsFinite(distance))
@@ -57,6 +64,8 @@ public static class Physics
     internal static void Add(Collider collider) => live.Add(collider);
 
     internal static void Remove(Collider collider) => live.Remove(collider);
+
+    static Rect Around(Vector2 center, float radius) => Rect.FromCenter(center, new(2 * (radius + Slack)));
 
     static bool IsInFront(Collider one, Collider other) => one.Transform.Position.Z < other.Transform.Position.Z;
 
