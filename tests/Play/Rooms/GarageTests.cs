@@ -7,6 +7,13 @@ public sealed class GarageTests : IDisposable
     public void Dispose() => house.Dispose();
 
     [Fact]
+    public void APaintCanLetGoOverTheCarLandsInFrontOfIt()
+    {
+        var can = house.Drag(house.Get<ColorSpray>("garage").Node, house.At(2.6f, -1.5f));
+        Assert.InRange(can.Transform.Position.Z, -3, house.Find("CarMoving/wings").Transform.Position.Z);
+    }
+
+    [Fact]
     public void AReadyCarDrivesOffWithAllAboardAndComesBackToHandOverTheKey()
     {
         var driver = MakeReady();
