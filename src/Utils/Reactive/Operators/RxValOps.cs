@@ -6,26 +6,27 @@ namespace Quarn.core.reactive;
 /// </summary>
 public static partial class RxValOps
 {
-    public static IRxVal<TB> Map<TA, TB>(this IRxVal<TA> src, Func<TA, TB> mapper)
+    /// <summary>Passes the mapper on as the data of one shared function.</summary>
+    public static IRxVal<TB> Map<TA, TB>(this IRxVal<TA> src, Func<TA, TB> mapper) =>
+        src.Map(mapper, static (a, map) => map(a));
+
+    /// <summary>Hands <paramref name="data"/> to the mapper, so that it need capture nothing.</summary>
+    public static IRxVal<TB> Map<TA, TData, TB>(this IRxVal<TA> src, TData data, Func<TA, TData, TB> mapper)
     {
         var lastSeenVersion = src.version;
         return new RxVal<TB>(
-            mapper(src.value),
+            mapper(src.value, data),
             RxVal.RecomputeValue.A(Recompute),
             push => src.Follow(a =>
             {
                 lastSeenVersion = src.version;
-                push(mapper(a));
+                push(mapper(a, data));
             }));
 
         Option<TB> Recompute() => RxVal.RecomputeValue.CheckForValueChange(src.version, ref lastSeenVersion)
-            ? Option.Some(mapper(src.value))
+            ? Option.Some(mapper(src.value, data))
             : None._;
     }
-
-    /// <summary>Hands <paramref name="data"/> to the mapper, so that it need capture nothing.</summary>
-    public static IRxVal<TB> Map<TA, TData, TB>(this IRxVal<TA> src, TData data, Func<TA, TData, TB> mapper) =>
-        src.Map(a => mapper(a, data));
 
     public static Func<TA, TA> FilterMapper<TA>(Func<TA, bool> predicate, Func<TA> onFiltered) =>
         a => predicate(a) ? a : onFiltered();
