@@ -6,6 +6,7 @@ namespace Tovoland.Services.Utils;
 /// </summary>
 public sealed class PriorityOverrides<P, V>(Action<Option<V>> apply) : IComparer<P> where P : struct, Enum
 {
+    readonly Action<Option<V>> _apply = apply;
     Option<P> _currentPriority;
     SortedDictionary<P, V>? _overrides;
 
@@ -29,7 +30,7 @@ public sealed class PriorityOverrides<P, V>(Action<Option<V>> apply) : IComparer
         if (!replaces)
             ReapplyHighestPriority(_overrides);
         else if (_currentPriority == Option.Some(priority) && !EqualityComparer<V>.Default.Equals(old, value))
-            apply(Option.Some(value));
+            _apply(Option.Some(value));
     }
 
     void Remove(P priority)
@@ -49,7 +50,7 @@ public sealed class PriorityOverrides<P, V>(Action<Option<V>> apply) : IComparer
         if (priority == _currentPriority)
             return;
 
-        apply(highest.Map(entry => entry.Value));
+        _apply(highest.Map(entry => entry.Value));
         _currentPriority = priority;
     }
 }

@@ -4,6 +4,7 @@ namespace Tovoland.Services.Utils;
 /// <param name="variation">The least share.</param>
 public sealed class RandomSinus(float min, float max, float variation)
 {
+    readonly float m_Min = min, m_Max = max, m_Variation = variation;
     float m_Time = Rng.Range(0, MathF.Tau);
 
     /// <summary>The length of the present swing.</summary>
@@ -16,10 +17,10 @@ public sealed class RandomSinus(float min, float max, float variation)
         m_Time += time;
         if (m_Time <= m_SinWidth)
             return;
-        var (overrun, share) = ((m_Time - m_SinWidth) / m_SinWidth, Rng.Range(variation, 1));
+        var (overrun, share) = ((m_Time - m_SinWidth) / m_SinWidth, Rng.Range(m_Variation, 1));
         (m_SinWidth, m_TimeMul) = (MathF.Tau * share, 1 / share);
         m_Time = overrun * m_SinWidth;
     }
 
-    public float GetPosition() => Maths.Lerp(min, max, (MathF.Sin(m_Time * m_TimeMul) + 1) / 2);
+    public float GetPosition() => Maths.Lerp(m_Min, m_Max, (MathF.Sin(m_Time * m_TimeMul) + 1) / 2);
 }
