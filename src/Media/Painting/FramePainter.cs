@@ -19,6 +19,9 @@ public sealed class FramePainter(IGraphicsDevice device) : IDisposable
     /// <summary>Frames between looks at the whole world, of which small pictures are kept ready for the zoom.</summary>
     const int OverviewInterval = 50 * SurveyInterval;
 
+    /// <summary>Pixels on each side of a whole sprite's bounds that still show its softened edge.</summary>
+    const float SoftEdge = 2;
+
     readonly DrawList visible = new();
     readonly DrawList nearby = new() { Lookahead = new(0.3f) };
     readonly DrawList everything = new() { Lookahead = new(100) };
@@ -148,7 +151,7 @@ public sealed class FramePainter(IGraphicsDevice device) : IDisposable
 
         // A whole sprite keeps the soft pixels just outside its bounds.
         if (item.Region == item.Sprite!.Bounds)
-            region = Rect.FromCenter(region.Center, region.Size + new Vector2(4));
+            region = Rect.FromCenter(region.Center, region.Size + new Vector2(2 * SoftEdge));
         var clip = InPixels(item.Clip);
 
         foreach (var tile in raster.Under(Seen(item, raster.Picture, item.Clip)))

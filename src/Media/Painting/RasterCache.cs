@@ -103,11 +103,10 @@ sealed class RasterCache(IGraphicsDevice device) : IDisposable
     public void NextFrame()
     {
         Frame++;
-        for (int i = 0, stored = 0; i < inBackground.Count && stored < MostAtOnce; i++)
+        for (var i = 0; i < inBackground.Count; i++)
         {
             if (inBackground[i].Work is { IsCompleted: false })
                 continue;
-            stored += inBackground[i].Work is null ? 0 : 1;
             inBackground[i].Finish(Frame);
             inBackground.RemoveAt(i--);
         }
