@@ -23,7 +23,7 @@ sealed class Fonts : FontMapper, ICharacterMatcher
             Terminal.Warning("No font is installed, so no text can be shown.");
     }
 
-    public bool IsEmpty { get; } = SKFontManager.Default.FontFamilyCount == 0;
+    public bool IsEmpty => installed.Length == 0;
 
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
         Typeface(installed.FirstOrDefault(), style.FontWeight, style.FontItalic);

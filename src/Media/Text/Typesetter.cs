@@ -35,6 +35,27 @@ public sealed class Typesetter : ITypesetter
         var spans = Markup.Read(order);
         var isRightToLeft = BeginsRightToLeft(spans);
         var alignment = isRightToLeft ? 1 - order.Alignment : order.Alignment;
+        var (block, spanOf) = Block(order, spans, isRightToLeft, alignment);
+        var size = new Vector2(block.MeasuredWidth, block.MeasuredHeight);
+        var left = ((order.Width ?? size.X) - size.X) * alignment;
+        var runs = block.Lines.SelectMany(line => line.Runs)
+            .Select(run => (
+                Span: spanOf[run.Style],
+                Area: SKRect.Create(run.XCoord - left, run.Line.YCoord, run.Width, run.Line.Height)))
+            .ToList();
+        foreach (var (span, area) in runs)
+            span.Link?.Areas.Add(Upright(area));
+
+        var margin = Overhang * spans.Select(span => span.FontSize).DefaultIfEmpty().Max();
+        var sprite = size.X > 0 ? Paint(block, left, margin, order.Color, runs) : null;
+        var links = spans.Select(span => span.Link).OfType<TextLink>().Distinct().ToList();
+        return new(order, size, sprite, links, alignment, SplitsWords(block));
+    }
+
+    /// <summary>The spans laid out as the order asks, and the span that each style in the block stands for.</summary>
+    (TextBlock Block, Dictionary<IStyle, TextSpan> SpanOf) Block(
+        TextOrder order, List<TextSpan> spans, bool isRightToLeft, float alignment)
+    {
         var block = new TextBlock
         {
             FontMapper = fonts.Value,
@@ -50,29 +71,21 @@ public sealed class Typesetter : ITypesetter
             block.AddText(span.Text.ReplaceLineEndings("\n"), style);
             spanOf[style] = span;
         }
+        return (block, spanOf);
+    }
 
-        var size = new Vector2(block.MeasuredWidth, block.MeasuredHeight);
-        var left = ((order.Width ?? size.X) - size.X) * alignment;
-        var runs = block.Lines.SelectMany(line => line.Runs)
-            .Select(run => (
-                Span: spanOf[run.Style],
-                Area: SKRect.Create(run.XCoord - left, run.Line.YCoord, run.Width, run.Line.Height)))
-            .ToList();
-        foreach (var (span, area) in runs)
-            span.Link?.Areas.Add(Upright(area));
-
-        var margin = Overhang * spans.Select(span => span.FontSize).DefaultIfEmpty().Max();
-        var frame = SKRect.Inflate(SKRect.Create(size.X, size.Y), margin, margin);
+    /// <summary>Records the block, with a margin all round, in the colour of the order and of its spans.</summary>
+    static Sprite Paint(TextBlock block, float left, float margin, Color color, List<(TextSpan Span, SKRect Area)> runs)
+    {
+        var frame = SKRect.Inflate(SKRect.Create(block.MeasuredWidth, block.MeasuredHeight), margin, margin);
         var picture = Picture.Record(frame, canvas =>
         {
             block.Paint(canvas, new SKPoint(-left, 0), Smooth);
-            Dye(canvas, frame, order.Color);
-            foreach (var (span, area) in runs.Where(run => run.Span.Color != order.Color))
+            Dye(canvas, frame, color);
+            foreach (var (span, area) in runs.Where(run => run.Span.Color != color))
                 Dye(canvas, area, span.Color);
         });
-        var links = spans.Select(span => span.Link).OfType<TextLink>().Distinct().ToList();
-        var sprite = size.X > 0 ? new Sprite("text", Upright(frame), picture) : null;
-        return new(order, size, sprite, links, alignment, SplitsWords(block));
+        return new("text", Upright(frame), picture);
     }
 
     /// <summary>Letters are painted white and dyed afterwards, since Skia thins those that it paints dark.</summary>
