@@ -91,7 +91,9 @@ public sealed partial class Box
                 if (Rank(list[i]) > Rank(list[j]))
                     (list[i], list[j]) = (list[j], list[i]);
 
-        float Rank(Transform entry) => ornizeByX ? entry.Position.X : -(entry.Position.Y + ItemOf(entry).bottom);
+        float Rank(Transform entry) => PlaceOf(ItemOf(entry)) is var place && ornizeByX
+            ? place.X
+            : -(place.Y + ItemOf(entry).bottom);
     }
 
     /// <summary>Returns the time that the flight takes.</summary>
@@ -108,6 +110,7 @@ public sealed partial class Box
 
         var correction = itemDestinationCorection;
         item.Place(start with { Z = middle.Z + correction.Z });
+        arriving.Add(item);
         Tweens.MoveAlong(item.Node, [middle + correction, place + correction], new(time)
         {
             Ease = Easing.InQuad,
@@ -121,6 +124,7 @@ public sealed partial class Box
 
     void CompleteDropBox(Dragable item)
     {
+        arriving.Remove(item);
         OnItemDroped?.Invoke(item);
         item.MakeDropSound(dropInSound);
         Move();

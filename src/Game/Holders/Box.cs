@@ -27,6 +27,9 @@ public sealed partial class Box : Script, IHolder, IMoveable
     bool active = true;
     List<Collider> coll = [];
 
+    /// <summary>The items that are on their way to their places, which they keep while others arrive.</summary>
+    readonly HashSet<Dragable> arriving = [];
+
     public event ItemMoved? OnItemStartDroping;
 
     /// <summary>Raised when an item has landed.</summary>
@@ -49,6 +52,7 @@ public sealed partial class Box : Script, IHolder, IMoveable
     public void Remove(Dragable drg)
     {
         list.Remove(drg.Transform);
+        arriving.Remove(drg);
         OnItemRemoved?.Invoke(drg);
     }
 
@@ -84,8 +88,10 @@ public sealed partial class Box : Script, IHolder, IMoveable
         for (var i = 0; i < list.Count; i++)
         {
             var item = ItemOf(list[i]);
-            item.Place(list[i].Position with { Z = Transform.Position.Z - step * (i + 1) });
-            item.possitionInTheBox = Transform.Position - item.newPos;
+            var z = Transform.Position.Z - step * (i + 1);
+            var place = PlaceOf(item) with { Z = z };
+            item.Place(list[i].Position with { Z = z });
+            item.possitionInTheBox = Transform.Position - place;
         }
     }
 
@@ -113,6 +119,10 @@ public sealed partial class Box : Script, IHolder, IMoveable
     }
 
     static Dragable ItemOf(Transform entry) => entry.Node.Require<Dragable>();
+
+    /// <summary>Where an item rests, or will once it has arrived.</summary>
+    Vector3 PlaceOf(Dragable item) =>
+        arriving.Contains(item) ? Transform.Position - item.possitionInTheBox : item.Transform.Position;
 
     bool HasRoomFor(ItemTag[] tags) => list.Count < maxItems && TagUtil.check(acceptTags, tags);
 }

@@ -18,6 +18,22 @@ public sealed class HolderTests
     }
 
     [Fact]
+    public void WhatArrivesOnAShelfWhileAnotherIsOnItsWayLetsBothComeToRest()
+    {
+        using var house = Playthrough.EnterFloor(1);
+        var shelf = house.Put("{ use: base/shelf, Surface: { width: 3 } }", 10, 0).Require<Box>();
+        var first = house.Grab(house.PutItem(9.5f));
+        house.Carry(house.At(9.5f, 2));
+        house.Release(wait: 0.1f);
+        var second = house.Drag(house.PutItem(10.5f), to: house.At(10.5f, 0.8f));
+
+        Assert.All([first, second], item =>
+            Assert.Equal(house.At(0, 0.03f).Y, item.Transform.Position.Y + item.bottom, 0.001));
+        Assert.Equal([first.Transform, second.Transform], shelf.list);
+        Assert.True(second.Transform.Position.Z < first.Transform.Position.Z);
+    }
+
+    [Fact]
     public void ABasketCarriesItsContentsAlsoInTheLift()
     {
         using var house = Playthrough.EnterFloor(1);
