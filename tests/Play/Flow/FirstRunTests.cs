@@ -22,6 +22,34 @@ public sealed class FirstRunTests
         Assert.Null(Scenes.Find<IntroPrivacyPopup>());
     }
 
+    /// <summary>Neither popup answers the key, so it asks to leave over them and leaves them as they were.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BackOverAFirstRunPopupAsksToLeaveOnTopOfIt(bool privacySeen)
+    {
+        var host = new TestHost();
+        IntroPrivacyPopup.wasShown = privacySeen;
+        using var game = Playthrough.Start(host, greeted: false);
+        game.Wait(seconds: 1);
+        bool PopupIsUp() => privacySeen
+            ? Scenes.Find("PromoPopup/content") is not null
+            : Scenes.Find<IntroPrivacyPopup>() is not null && !IntroPrivacyPopup.wasShown;
+
+        game.Host.PressBack();
+        game.TapButton("dialog/panel/no");
+        game.Host.PressBack();
+        game.Host.PressBack();
+        game.Wait(seconds: 1);
+        Assert.Null(Scenes.Find("dialog/panel"));
+        Assert.True(PopupIsUp());
+        Assert.Equal(0, BackManager.Instance.Depth);
+
+        game.Host.PressBack();
+        game.TapButton("dialog/panel/yes");
+        Assert.True(Engine.IsQuitting);
+    }
+
     [Fact]
     public void TheGrownUpsButtonsKeepToTheCornersAndStayOnTheTitle()
     {
