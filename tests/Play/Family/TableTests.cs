@@ -68,6 +68,45 @@ public sealed class TableTests
         Assert.Equal((null, Vector3.One), (grandpa.thisDragable.holder, grandpa.Transform.WorldScale));
     }
 
+    /// <param name="press">
+    /// How the down arrow is pressed after somebody was fetched: "open" presses it while the table is still open, so that
+    /// the table closes in the frame of the release.
+    /// </param>
+    [Theory]
+    [InlineData("tap")]
+    [InlineData("held")]
+    [InlineData("click")]
+    [InlineData("open")]
+    public void OnePressOfTheDownArrowAfterTheTableGoesOneFloor(string press)
+    {
+        using var house = Playthrough.EnterFloor(2);
+        house.ToggleTable();
+        house.Drag(house.Member("grandpa"), to: house.At(9, -2.6f));
+        if (press != "open")
+            house.ToggleTable();
+
+        var hud = house.Find("Hud Camera").Require<Camera>();
+        Vector2 arrow = hud.WorldToScreen(house.Find("down_button").Transform.Position);
+        if (press == "held")
+        {
+            house.Host.Press(arrow);
+            house.Wait(1);
+            house.Host.Release(arrow);
+        }
+        else if (press == "click")
+        {
+            Input.ReportMouseMove(arrow);
+            Input.ReportMouseButton(true, arrow);
+            Input.ReportMouseButton(false, arrow);
+        }
+        else
+            house.Host.Tap(arrow);
+
+        house.Wait(4);
+        Assert.Equal((1, 1f, false), (
+            house.View.currentFloor, house.View.getFloorUnderPoint(house.Camera.Transform.Position), house.Table.On));
+    }
+
     [Fact]
     public void WhoRidesTheLiftIsNotFetched()
     {
