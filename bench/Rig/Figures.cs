@@ -22,6 +22,6 @@ static class Figures
     public static double Percentile(this IEnumerable<double> samples, double percent)
     {
         double[] sorted = [.. samples.Order()];
-        return sorted[(int)Math.Ceiling(sorted.Length * percent / 100) - 1];
+        return sorted[Math.Max(0, (int)Math.Ceiling(sorted.Length * percent / 100) - 1)];
     }
 }

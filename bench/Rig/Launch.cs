@@ -37,7 +37,10 @@ sealed class Launch : IDisposable
         if (OperatingSystem.IsWindows())
             process.Kill();
         else
-            Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
+        {
+            using var kill = Process.Start("sh", ["-c", $"kill {process.Id}"]);
+            kill.WaitForExit();
+        }
         process.StandardInput.Close();
         process.StandardOutput.ReadToEnd();
         process.WaitForExit();

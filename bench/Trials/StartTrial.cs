@@ -14,13 +14,19 @@ static class StartTrial
         var program = Publish();
         var home = Directory.CreateTempSubdirectory("tovo-haven-");
         List<double> game = [], bare = [];
-        for (var i = 0; i < Launches; i++)
+        try
         {
-            bare.Add(BareWindow.Launch(home, Screen.DefaultWidth, Screen.Height).Milliseconds);
-            using var launch = new Launch(home, program);
-            game.Add(launch.MillisecondsUntil($"state changed to {nameof(IntroState)}"));
+            for (var i = 0; i < Launches; i++)
+            {
+                bare.Add(BareWindow.Launch(home, Screen.DefaultWidth, Screen.Height).Milliseconds);
+                using var launch = new Launch(home, program);
+                game.Add(launch.MillisecondsUntil($"state changed to {nameof(IntroState)}"));
+            }
         }
-        home.Delete(recursive: true);
+        finally
+        {
+            home.Delete(recursive: true);
+        }
 
         Figures.Print("start-vs-bare", game.Median() / bare.Median());
         Figures.Explain($"{game.Median():0} ms against {bare.Median():0} ms; the very first launch took {game[0]:0}");
