@@ -15,6 +15,12 @@ public static class Signal
     const float EarSeconds = 0.1f;
     const float SilenceDecibels = -54;
 
+    /// <summary>Time that a filter needs to come to rest after the last sample.</summary>
+    const float SettlingSeconds = 0.1f;
+
+    /// <summary>The softening of a trimmed sound's start and end.</summary>
+    const float TrimmedAttack = 0.001f, TrimmedRelease = 0.01f;
+
     public static int Count(float seconds) => (int)MathF.Round(seconds * Rate);
 
     public static float Gain(float decibels) => MathF.Pow(10, decibels / 20);
@@ -53,7 +59,7 @@ public static class Signal
     {
         var above = new HighPassFilter(low / Rate, Flat);
         var below = new LowPassFilter(high / Rate, Flat);
-        Array.Resize(ref samples, samples.Length + Count(0.1f));
+        Array.Resize(ref samples, samples.Length + Count(SettlingSeconds));
         return Array.ConvertAll(samples, sample => below.Process(above.Process(sample)));
     }
 
@@ -74,7 +80,7 @@ public static class Signal
     {
         var silence = samples.Peak() * Gain(SilenceDecibels);
         var last = Array.FindLastIndex(samples, sample => MathF.Abs(sample) > silence);
-        return samples[..(last + 1)].Fade(0.001f, 0.01f);
+        return samples[..(last + 1)].Fade(TrimmedAttack, TrimmedRelease);
     }
 
     /// <summary>Makes a loop without a seam, by laying what sounds on past the end over the start.</summary>
