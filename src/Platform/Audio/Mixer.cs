@@ -43,7 +43,8 @@ public sealed class Mixer
                 if (!channel.Cue.Playback.RanOut || channel.IsAtEnd || channel.Cue.Loop)
                     channel.Cue = channel.Cue with { Gains = Vector2.Zero };
             foreach (var cue in cues)
-                ChannelFor(cue).Cue = cue;
+                if (cue.Playback.Clip.Samples.Length > 0)
+                    ChannelFor(cue).Cue = cue;
             channels.RemoveAll(static channel => channel.IsSilent);
         }
     }

@@ -16,7 +16,7 @@ sealed class Playback(AudioClip clip, float volume = 1)
     public void Advance(float seconds, float pitch, bool loop)
     {
         Position = Position < 0 ? Math.Min(0, Position + seconds) : Position + seconds * pitch;
-        if (loop && Position >= clip.Length)
+        if (loop && clip.Length > 0 && Position >= clip.Length)
             Position %= clip.Length;
         RanOut = Position >= clip.Length;
     }

@@ -76,6 +76,22 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void AClipWithoutSamplesIsSilentAndLeavesTheOthersBe()
+    {
+        AudioClip empty = new("empty", []);
+        Loop(Level).Play();
+        Frame.Next().GetAwaiter().OnCompleted(() =>
+        {
+            var keepsTime = Loop(empty);
+            keepsTime.KeepsTime = true;
+            keepsTime.Play();
+            Loop(empty).Play();
+            keepsTime.PlayOneShot(empty);
+        });
+        Assert.All(Listen(frames: 4)[^100..], frame => Assert.Equal(0.5f, frame.X, tolerance: 0.001f));
+    }
+
+    [Fact]
     public void AFrameOfSteadySoundAllocatesNothing()
     {
         Loop(Level).Play();
