@@ -41,7 +41,8 @@ public abstract class OutlineCollider : Collider
         for (var i = 0; i < corners.Length; i++)
         {
             var (from, to) = Edge(corners, i);
-            var along = Maths.Clamp01(Vector2.Dot(center - from, to - from) / Vector2.DistanceSquared(from, to));
+            var length = Vector2.DistanceSquared(from, to);
+            var along = length > 0 ? Maths.Clamp01(Vector2.Dot(center - from, to - from) / length) : 0;
             if (Vector2.Distance(center, Vector2.Lerp(from, to, along)) <= radius)
                 return true;
         }

@@ -83,4 +83,17 @@ public sealed class PhysicsTests : IDisposable
         Physics.OverlapCircle(new(x, y), radius, found);
         Assert.Equal(overlaps, found.Count == 1);
     }
+
+    [Theory]
+    [InlineData("BoxCollider: {}")]
+    [InlineData("PolygonCollider: { Points: [[0, 0], [0, 0]] }")]
+    public void ACircleReachesAShapeOfNoSize(string shape)
+    {
+        host.Build($"{{ position: [1, 1], {shape} }}");
+        List<Collider> found = [];
+        Physics.OverlapCircle(new(1.5f, 1), 0.6f, found);
+        Assert.Single(found);
+        Physics.OverlapCircle(new(1.5f, 1), 0.4f, found);
+        Assert.Empty(found);
+    }
 }
