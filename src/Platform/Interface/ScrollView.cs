@@ -41,7 +41,6 @@ public class ScrollView : Script, IDragHandler, IWheelHandler
 
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
-    public bool Inertia { get; set; } = true;
 
     /// <summary>Of the content, in the viewport's units a second.</summary>
     public Vector2 Velocity { get; private set; }
@@ -121,7 +120,7 @@ public class ScrollView : Script, IDragHandler, IWheelHandler
         Layout.RebuildMarked();
         var seconds = Time.UnscaledDelta;
         if (dragger is not null)
-            Velocity = Inertia ? Maths.Lerp(Velocity, dragged / seconds, seconds * SpeedTracking) : Vector2.Zero;
+            Velocity = Maths.Lerp(Velocity, dragged / seconds, seconds * SpeedTracking);
         else
             Velocity = Shift(Velocity * seconds) / seconds * MathF.Pow(Deceleration, seconds);
         if (Velocity.Length() < RestingSpeed)

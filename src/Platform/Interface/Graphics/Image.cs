@@ -14,10 +14,8 @@ public sealed class Image : Graphic, ILayoutElement
     /// <summary>Enlarges the border of a nine-slice.</summary>
     public float BorderScale { get; set; } = 1;
 
-    /// <summary>The share that is shown, from the left or from the bottom.</summary>
+    /// <summary>The share that is shown, from the left.</summary>
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
-
-    public Axis FillAxis { get; set; }
 
     public void SetNativeSize()
     {
@@ -47,9 +45,7 @@ public sealed class Image : Graphic, ILayoutElement
             list.AddRegion(Sprite, Filled(Sprite.Bounds), Fitting(Sprite.Bounds, rect) * toWorld, color);
     }
 
-    Rect Filled(Rect whole) => FillAxis == Axis.Horizontal
-        ? whole with { Width = whole.Width * FillAmount }
-        : whole with { Height = whole.Height * FillAmount };
+    Rect Filled(Rect whole) => whole with { Width = whole.Width * FillAmount };
 
     Matrix3x2 Fitting(Rect sprite, Rect rect)
     {
