@@ -1,5 +1,6 @@
 namespace Tovoland.Platform;
 
+// What the cameras and canvases see, and the order in which their renderers draw.
 public sealed partial class DrawList
 {
     readonly List<Entry> queue = [];

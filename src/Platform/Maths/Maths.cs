@@ -3,6 +3,9 @@ namespace Tovoland.Platform;
 /// <summary>The arithmetic of motion that the standard library lacks.</summary>
 public static class Maths
 {
+    /// <summary>Stands in for a smoothing time of nothing, which would make the spring infinitely stiff.</summary>
+    const float ShortestSmoothing = 0.0001f;
+
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
     /// <summary>Does not throw when the bounds cross: the lower one is tested first.</summary>
@@ -39,7 +42,7 @@ public static class Maths
     public static Vector3 SmoothDamp(
         Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float delta)
     {
-        var stiffness = 2 / MathF.Max(smoothTime, 0.0001f);
+        var stiffness = 2 / MathF.Max(smoothTime, ShortestSmoothing);
         var decay = MathF.Exp(-stiffness * delta);
         var offset = current - target;
         var push = (velocity + stiffness * offset) * delta;

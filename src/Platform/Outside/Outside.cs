@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Tovoland.Platform;
 
 /// <summary>The outside services. As shipped each is a local one, so nothing leaves the machine.</summary>
-public static partial class Outside
+public static class Outside
 {
     static Outside() => Statics.OnReset(() =>
     {

@@ -1,5 +1,6 @@
 namespace Tovoland.Platform;
 
+// The transform's place in the tree: its parent, its children and their order.
 public sealed partial class Transform
 {
     readonly List<Transform> children = [];

@@ -1,5 +1,6 @@
 namespace Tovoland.Platform;
 
+// The eases, which shape the factor before the curve does.
 public abstract partial class FactorTweener
 {
     /// <summary>The eases. "BounceIn" bounces as it comes in to its end, "BounceOut" as it leaves its start.</summary>

@@ -1,5 +1,6 @@
 namespace Tovoland.Platform;
 
+// The tweens of each kind. Each reads where it starts from once its delay has passed.
 public static partial class Tweens
 {
     public static void Move(Node node, Vector3 to, TweenOptions options) => Start(node, TweenKind.Move, options, () =>

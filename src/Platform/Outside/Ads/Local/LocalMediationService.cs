@@ -52,6 +52,7 @@ public sealed class LocalMediationService : LocalAdNetwork<MediatedAdInfo, Media
         InstanceName: "test-card",
         Revenue: RevenuePerAd);
 
+    /// <summary>Like the real service, it tells of the impression on a thread of its own.</summary>
     protected override void OnShown(MediatedAdInfo ad) =>
         Task.Run(() => ImpressionDataReady.Raise(new(ad.AdUnit, ad.AdNetwork, ad.InstanceName, ad.Revenue))).Forget();
 }
