@@ -90,5 +90,6 @@ sealed class Recorder(IGraphicsDevice device) : IGraphicsDevice
         return all.Select((corner, i) => (corner, all[(i + 1) % all.Length]));
     }
 
+    /// <summary>One call to the device, with its share of the kept vertices and indices.</summary>
     readonly record struct Call(IDeviceTexture? Texture, Range Vertices, Range Indices, SKRectI Clip, bool Blend);
 }

@@ -31,13 +31,11 @@ sealed class Stage : IDisposable
     public Action<double>? FrameDone { get; set; }
 
     /// <summary>The milliseconds that the last frame's triangles take when they go straight to the device.</summary>
-    public double Replay()
+    public double Replay() => Figures.Milliseconds(() =>
     {
-        var start = Stopwatch.GetTimestamp();
         Recorder.Replay();
         Present();
-        return Figures.MillisecondsSince(start);
-    }
+    });
 
     /// <summary>Rides to every floor and pans from wall to wall, then zooms out and in again.</summary>
     public void Tour()

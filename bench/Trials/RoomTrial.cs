@@ -53,5 +53,6 @@ static class RoomTrial
         Figures.Explain($"floor {view.Floor} at x {view.X:0.#}: {view.Quads} quads in {stage.Recorder.Calls} calls");
     }
 
+    /// <summary>What a look from one place found.</summary>
     readonly record struct View(int Floor, float X, int Quads, double Overdraw);
 }
