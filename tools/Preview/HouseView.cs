@@ -26,8 +26,15 @@ static class HouseView
     /// <summary>Returns the height of the picture.</summary>
     static int FitScreen(string[] options)
     {
-        var size = options.Select(option => option.Split('x')).FirstOrDefault(sides => sides.Length == 2);
-        var (width, height) = size is null ? (1600, 900) : (int.Parse(size[0]), int.Parse(size[1]));
+        var (width, height) = (1600, 900);
+        foreach (var option in options)
+        {
+            if (option is "open" or "far")
+                continue;
+            if (option.Split('x') is not [var across, var down]
+                || !int.TryParse(across, out width) || !int.TryParse(down, out height))
+                throw new FormatException($"'{option}' is neither a size such as 1280x720 nor an option.");
+        }
         Screen.Fit(width, height);
         return height;
     }

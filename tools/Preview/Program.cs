@@ -29,6 +29,10 @@ static class Program
                 return Fail(Usage);
             File.WriteAllBytes(path, picture.EncodePng());
         }
+        catch (FormatException fault)
+        {
+            return Fail($"{fault.Message}\n{Usage}");
+        }
         catch (Exception fault) when (fault is DataException or IOException or InvalidDataException or DisplayException)
         {
             Terminal.Error(fault.Message);
