@@ -17,7 +17,8 @@ public sealed class SoftwareDevice(int width, int height) : IGraphicsDevice, IDi
     public void Draw(
         IDeviceTexture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, SKRectI clip, bool blend)
     {
-        using var image = texture is Bitmap bitmap ? SKImage.FromPixels(bitmap.Pixels.PeekPixels()) : null;
+        using var pixels = (texture as Bitmap)?.Pixels.PeekPixels();
+        using var image = pixels is null ? null : SKImage.FromPixels(pixels);
         using var shader = image?.ToShader(
             SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear));
         using var paint = new SKPaint { Color = SKColors.White, Shader = shader };

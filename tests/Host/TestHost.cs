@@ -10,6 +10,9 @@ public sealed partial class TestHost : IDisposable
 {
     public const float FrameSeconds = 0.02f;
 
+    /// <summary>Keeps a wait of a whole number of frames from taking one more through rounding.</summary>
+    const float Rounding = 0.001f;
+
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     readonly ConcurrentQueue<TerminalLine> lines = new();
     readonly ConcurrentQueue<string> errors = new();
@@ -66,7 +69,7 @@ public sealed partial class TestHost : IDisposable
             RunFrame(seconds);
     }
 
-    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - Rounding));
 
     /// <summary>Steps until a condition holds, and fails when it does not within so much game time.</summary>
     public void StepUntil(Func<bool> condition, float withinSeconds = 30)
