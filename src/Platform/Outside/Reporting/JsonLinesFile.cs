@@ -8,6 +8,9 @@ namespace Tovoland.Platform;
 /// </summary>
 public sealed class JsonLinesFile(string path, long cap = 512 * 1024)
 {
+    /// <summary>A disk that hangs holds up the end of a run for no longer than this.</summary>
+    static readonly TimeSpan LongestFlush = TimeSpan.FromSeconds(5);
+
     static readonly Lock gate = new();
     static Task writing = Task.CompletedTask;
 
@@ -19,8 +22,14 @@ public sealed class JsonLinesFile(string path, long cap = 512 * 1024)
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Flush();
     }
 
-    /// <summary>Waits until the lines of all such files are written.</summary>
-    public static void Flush() => writing.Wait(TimeSpan.FromSeconds(5));
+    /// <summary>Waits until the lines of all such files are written, from whichever thread they came.</summary>
+    public static void Flush()
+    {
+        Task written;
+        lock (gate)
+            written = writing;
+        written.Wait(LongestFlush);
+    }
 
     public void Append(JsonObject line)
     {
