@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 
 /// <summary>
@@ -9,7 +10,8 @@ sealed partial class Inspector
 
     readonly Playthrough game;
     readonly Diary diary;
-    readonly List<string> errors = [];
+    /// <summary>Console lines may come from any thread.</summary>
+    readonly ConcurrentQueue<string> errors = new();
     readonly List<Dragable> items = [];
     object?[] backOwners = [];
     int nodes, components, sounds;
@@ -17,11 +19,12 @@ sealed partial class Inspector
     public Inspector(Playthrough game, Diary diary)
     {
         (this.game, this.diary) = (game, diary);
-        errors.AddRange(game.Host.TakeErrors());
+        foreach (var error in game.Host.TakeErrors())
+            errors.Enqueue(error);
         Terminal.Output = line =>
         {
             if (line.Severity >= Severity.Error && !IsExpected(line.Text))
-                errors.Add(line.Text);
+                errors.Enqueue(line.Text);
         };
     }
 
@@ -33,8 +36,8 @@ sealed partial class Inspector
 
     public void Inspect()
     {
-        if (errors.Count > 0)
-            Fail($"An error was logged: {errors[0]}");
+        if (errors.TryPeek(out var error))
+            Fail($"An error was logged: {error}");
         items.Clear();
         nodes = components = sounds = 0;
         foreach (var root in Scenes.Loaded.SelectMany(scene => scene.Roots))
