@@ -2,6 +2,9 @@
 public sealed partial class Dragable
 {
     const float ReportedFall = 0.65f;
+
+    /// <summary>A release within the floor band sinks by less than this; a fall from above it, by more.</summary>
+    const float Settling = 0.1f;
     const float PortalTime = 0.5f;
 
     /// <summary>False from a forced drop to the next pick-up, so that the finger's own release drops nothing.</summary>
@@ -114,8 +117,12 @@ public sealed partial class Dragable
             destinationPoint = new(FloorBelow(destinationPoint.XY, movingManager), destinationPoint.Z);
         }
 
+        var filing = destinationPoint;
+        if (movingManager is not null && Transform.Position.Y - destinationPoint.Y > Settling)
+            (destinationPoint, filing) = InSight(destinationPoint, movingManager);
+
         var height = MathF.Abs(destinationPoint.Y - Transform.Position.Y);
-        movingManager?.sortUtil.setChild(this, destinationPoint);
+        movingManager?.sortUtil.setChild(this, filing);
         Tweens.Move(Node, destinationPoint.XY, new(MathF.Sqrt(height) / 6 * dropSpeed)
         {
             Ease = Easing.InQuad,
@@ -123,6 +130,32 @@ public sealed partial class Dragable
             OnComplete = nameof(CompleteDrop),
         });
         Tweens.Rotate(Node, 0f, 0.5f);
+    }
+
+    /// <summary>
+    /// Where a fall from above the floor band ends: at the band's back edge, or else in front of whatever stands lower
+    /// and would hide the item there. What stands too low to pass, it is filed with, and so drawn in front of.
+    /// </summary>
+    (Vector3 Landing, Vector3 Filing) InSight(Vector3 landing, Moving house)
+    {
+        var front = house.Transform.Position.Y + moveArea.Y - bounds.Y;
+        var feetY = landing.Y + bottom;
+        while (FrontOfHiding(landing with { Y = MathF.Max(feetY - bottom, front) }, feetY, house) is { } lower)
+            feetY = lower;
+        return (landing with { Y = MathF.Max(feetY - bottom, front) }, landing with { Y = feetY - bottom });
+    }
+
+    /// <summary>The lowest feet of what stands lower than some feet and in front of the item at a position.</summary>
+    float? FrontOfHiding(Vector3 position, float feetY, Moving house)
+    {
+        var middle = position.XY + bounds.Center;
+        var furniture = from piece in house.Node.GetAllInChildren<Footing>()
+                        where piece.Node.GetInParents<Dragable>() is null && piece.Covers(middle)
+                        select piece.FeetY;
+        var items = from item in house.sortUtil.Standing
+                    where item != this && item.bounds.Contains(middle - item.Transform.Position.XY)
+                    select item.Transform.Position.Y + item.bottom;
+        return furniture.Concat(items).Where(other => other < feetY).Cast<float?>().Min();
     }
 
     void CompleteDrop()

@@ -10,6 +10,12 @@ public sealed class SortUtil
 
     readonly List<Dragable>?[] childs = new List<Dragable>?[Buckets];
 
+    /// <summary>How much lower an item's feet must be for it to stand in front of another.</summary>
+    public static float RowHeight => 1 / BucketsPerUnit;
+
+    /// <summary>The items that stand free, from the back to the front.</summary>
+    public IEnumerable<Dragable> Standing => childs.OfType<List<Dragable>>().SelectMany(bucket => bucket);
+
     /// <summary>The z of the hindmost thing that stands at a height.</summary>
     public static float DepthAt(float feetY) => BucketAt(feetY) / -100f;
 
