@@ -84,16 +84,20 @@ public sealed partial class Box
         return new(x, rotate ? inner.Center.Y + bounds.XMax : y, z);
     }
 
+    /// <summary>
+    /// Orders the items from the back to the front: by their feet in rows as deep as those of free items, and within
+    /// a row by their arrival, so that on a narrow shelf what comes last is seen.
+    /// </summary>
     void Sort()
     {
-        for (var i = 0; i < list.Count - 1; i++)
-            for (var j = i + 1; j < list.Count; j++)
-                if (Rank(list[i]) > Rank(list[j]))
-                    (list[i], list[j]) = (list[j], list[i]);
+        var front = Transform.Position.Y + inwardBox.Y;
+        List<Transform> sorted = [.. list.OrderBy(Rank)];
+        list.Clear();
+        list.AddRange(sorted);
 
         float Rank(Transform entry) => PlaceOf(ItemOf(entry)) is var place && ornizeByX
             ? place.X
-            : -(place.Y + ItemOf(entry).bottom);
+            : -MathF.Floor((place.Y + ItemOf(entry).bottom - front) / SortUtil.RowHeight);
     }
 
     /// <summary>Returns the time that the flight takes.</summary>

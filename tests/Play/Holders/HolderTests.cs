@@ -34,6 +34,18 @@ public sealed class HolderTests
     }
 
     [Fact]
+    public void OnANarrowShelfWhatComesLastStandsInFront()
+    {
+        using var house = Playthrough.EnterFloor(1);
+        house.Put("{ use: base/shelf, Surface: { width: 3 } }", 10, 0);
+        var low = house.Drag(house.PutItem(9), to: house.At(10, -0.1f));
+        var high = house.Drag(house.PutItem(11), to: house.At(10.2f, 2));
+
+        Assert.True(low.Transform.Position.Y < high.Transform.Position.Y);
+        Assert.True(high.Transform.Position.Z < low.Transform.Position.Z);
+    }
+
+    [Fact]
     public void ABasketCarriesItsContentsAlsoInTheLift()
     {
         using var house = Playthrough.EnterFloor(1);
