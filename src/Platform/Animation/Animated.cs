@@ -1,6 +1,6 @@
 namespace Tovoland.Platform;
 
-/// <summary>The live clip players, animators and particle systems.</summary>
+/// <summary>The live clip players, animators, particle systems and trails.</summary>
 static class Animated
 {
     static readonly List<IAnimated?> live = [];
