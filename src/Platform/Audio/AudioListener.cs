@@ -18,7 +18,7 @@ public sealed class AudioListener : Component
     public static event Action<AudioSource, AudioClip>? Played;
 
     /// <summary>The level of everything that sounds, 0 to 1.</summary>
-    public static float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+    public static float Volume { get; set => field = Maths.Clamp01(value); } = 1;
 
     protected override void OnEnable() => live.Add(this);
 

@@ -25,7 +25,7 @@ public sealed class AudioSource : Component
         }
     }
 
-    public float Volume { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+    public float Volume { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
 
     /// <summary>The speed of playing: 2 is an octave up.</summary>
     public float Pitch { get; set => field = value > 0 ? value : 0; } = 1;

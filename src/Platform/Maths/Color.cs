@@ -27,7 +27,7 @@ public record struct Color(float R, float G, float B, float A = 1f)
     public static Color Parse(string text) =>
         TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour.");
 
-    public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, Math.Clamp(t, 0, 1));
+    public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, Maths.Clamp01(t));
 
     public static Color LerpUnclamped(Color from, Color to, float t) => from + (to - from) * t;
 

@@ -9,5 +9,5 @@ public record struct Color32(byte R, byte G, byte B, byte A = 255)
     public static implicit operator Color32(Color color) =>
         new(Round(color.R), Round(color.G), Round(color.B), Round(color.A));
 
-    static byte Round(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
+    static byte Round(float channel) => (byte)MathF.Round(Maths.Clamp01(channel) * 255);
 }
