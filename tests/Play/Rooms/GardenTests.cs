@@ -3,6 +3,9 @@ public sealed class GardenTests
 {
     const string Grandpa = "Character grandpa";
 
+    /// <summary>How far the hammock's posts and their knots reach in from the ends of its picture.</summary>
+    const float PostsReach = 0.4f;
+
     static Playthrough Enter(float x = 19) => Playthrough.EnterFloor(3, x);
 
     [Fact]
@@ -93,4 +96,22 @@ public sealed class GardenTests
 
         Assert.Contains("voices/grandpa/snore", house.Sounds);
     }
+
+    [Fact]
+    public void TheTallestSleeperLiesClearOfTheHammocksPosts()
+    {
+        using var house = Enter(x: 24);
+        var dad = house.Put("use: family/dad", x: 23);
+        house.Wait(0.3f);
+        house.Drag(dad, onto: "hammock");
+
+        var (hammock, sleeper) = (Drawn(house.Find("hammock")), Drawn(dad));
+        Assert.True(sleeper.X > hammock.X + PostsReach, $"the head reaches {hammock.X + PostsReach - sleeper.X} too far");
+        Assert.True(sleeper.XMax < hammock.XMax - PostsReach, $"the feet reach {sleeper.XMax - hammock.XMax + PostsReach} too far");
+    }
+
+    static Rect Drawn(Node node) => node.GetAllInChildren<SpriteRenderer>()
+        .Where(part => part is { Enabled: true, Node.ActiveInHierarchy: true, Sprite: not null })
+        .Select(part => part.Bounds)
+        .Aggregate((all, part) => all.Union(part));
 }
