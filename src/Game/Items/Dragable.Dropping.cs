@@ -153,10 +153,17 @@ public sealed partial class Dragable
                         where piece.Node.GetInParents<Dragable>() is null && piece.Covers(middle)
                         select piece.FeetY;
         var items = from item in house.sortUtil.Standing
-                    where item != this && item.bounds.Contains(middle - item.Transform.Position.XY)
+                    where item != this
+                    from part in item.WithWhatItCarries()
+                    where part.bounds.Contains(middle - part.Transform.Position.XY)
                     select item.Transform.Position.Y + item.bottom;
         return furniture.Concat(items).Where(other => other < feetY).Cast<float?>().Min();
     }
+
+    /// <summary>The item and whatever stands in it or on it, down to the last, all drawn at its depth.</summary>
+    IEnumerable<Dragable> WithWhatItCarries() => (iholder as Box)?.list
+        .SelectMany(entry => entry.Node.Get<Dragable>()?.WithWhatItCarries() ?? [])
+        .Prepend(this) ?? [this];
 
     void CompleteDrop()
     {
