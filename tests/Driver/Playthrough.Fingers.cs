@@ -151,7 +151,7 @@ public sealed partial class Playthrough
 
     Camera HudCamera => Find("Hud Camera").Require<Camera>();
 
-    bool IsUnderHud(Vector2 point)
+    public bool IsUnderHud(Vector2 point)
     {
         var onScreen = Camera.WorldToScreen(new(point, 0));
         return Pointers.ControlAt(onScreen) is not null
