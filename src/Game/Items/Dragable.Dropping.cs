@@ -2,9 +2,6 @@
 public sealed partial class Dragable
 {
     const float ReportedFall = 0.65f;
-
-    /// <summary>A release within the floor band sinks by less than this; a fall from above it, by more.</summary>
-    const float Settling = 0.1f;
     const float PortalTime = 0.5f;
 
     /// <summary>False from a forced drop to the next pick-up, so that the finger's own release drops nothing.</summary>
@@ -118,7 +115,7 @@ public sealed partial class Dragable
         }
 
         var filing = destinationPoint;
-        if (movingManager is not null && Transform.Position.Y - destinationPoint.Y > Settling)
+        if (movingManager is not null)
             (destinationPoint, filing) = InSight(destinationPoint, movingManager);
 
         var height = MathF.Abs(destinationPoint.Y - Transform.Position.Y);
@@ -133,12 +130,13 @@ public sealed partial class Dragable
     }
 
     /// <summary>
-    /// Where a fall from above the floor band ends: at the band's back edge, or else in front of whatever stands lower
-    /// and would hide the item there. What stands too low to pass, it is filed with, and so drawn in front of.
+    /// Where a fall ends: where it was found, or else in front of whatever stands lower and would hide the item there,
+    /// whether it falls from high or is let go among the furniture. What stands too low to pass, it is filed with, and
+    /// so drawn in front of.
     /// </summary>
     (Vector3 Landing, Vector3 Filing) InSight(Vector3 landing, Moving house)
     {
-        var front = house.Transform.Position.Y + moveArea.Y - bounds.Y;
+        var front = MathF.Min(house.Transform.Position.Y + moveArea.Y - bounds.Y, landing.Y);
         var feetY = landing.Y + bottom;
         while (FrontOfHiding(landing with { Y = MathF.Max(feetY - bottom, front) }, feetY, house) is { } lower)
             feetY = lower;

@@ -16,18 +16,20 @@ public sealed class CarryingTests
     }
 
     [Fact]
-    public void WhatIsLetGoHighAboveWhatStandsOnTheFloorComesDownInFrontOfIt()
+    public void WhatIsLetGoWhereWhatStandsOnTheFloorWouldHideItComesDownInFrontOfIt()
     {
         using var house = Playthrough.EnterFloor(1);
         var armchair = house.Put("{ use: base/furniture, art: living/armchair }", 9, -3);
         var mum = house.Fetch("mum", 13);
         var overArmchair = house.Drag(house.PutItem(10), to: house.At(9, 2));
         var overMum = house.Drag(house.PutItem(12), to: house.At(13, 2));
-        var behind = house.Drag(house.PutItem(10), to: house.At(9.2f, -1.9f));
+        var hidden = house.Drag(house.PutItem(10), to: house.At(9.2f, -1.9f));
+        var behind = house.Drag(house.PutItem(10), to: house.At(10, -1.9f));
 
         Assert.True(overArmchair.Transform.Position.Z < armchair.Transform.Position.Z);
         Assert.True(overMum.Transform.Position.Z < mum.Transform.Position.Z);
         Assert.All([overArmchair, overMum], item => Assert.Equal(house.View.floorDimensions[1], house.View.GetArea(item.Transform.Position)));
+        Assert.True(hidden.Transform.Position.Z < armchair.Transform.Position.Z);
         Assert.True(behind.Transform.Position.Z > armchair.Transform.Position.Z);
     }
 
