@@ -1,11 +1,17 @@
 /// <summary>
-/// Whatever a child lets go of high over a floor comes to rest where it is seen and can be taken again: over every
-/// piece of furniture, every bag and every shelf, from wall to wall.
+/// Whatever a child lets go of over a floor comes to rest where it is seen and can be taken again: high over every
+/// piece of furniture, every bag and every shelf, and low over what stands on the floor, from wall to wall.
 /// </summary>
 public sealed class LandingTests
 {
     /// <summary>How high above a floor's middle the things are let go: about as high as the HUD lets a finger go.</summary>
     const float High = 2.2f;
+
+    /// <summary>
+    /// How far below a floor's middle things are let go low: just above the floor band, which runs from 1.7 to 3.1
+    /// below, at its back edge and in its midst, where a child lets go of what it has dragged onto something.
+    /// </summary>
+    static readonly float[] Low = [-1.0f, -1.7f, -2.4f];
 
     /// <summary>
     /// Between the places at which things are let go together, enough for them to land apart. Each kind of thing is
@@ -42,24 +48,45 @@ public sealed class LandingTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void WhatIsLetGoHighAboveTheFloorComesToRestInSightAndInReach(int floor)
+    public void WhatIsLetGoHighAboveTheFloorComesToRestInSightAndInReach(int floor) => Sweep(floor, [High]);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void WhatIsLetGoLowOverTheFurnitureComesToRestInSightAndInReach(int floor) => Sweep(floor, Low);
+
+    /// <summary>Lets go of each kind of thing from wall to wall, at every height at once, and looks for each again.</summary>
+    static void Sweep(int floor, float[] heights)
     {
         using var house = Playthrough.EnterFloor(floor);
         List<string> faults = [];
         for (var kind = 0; kind < Things.Length; kind++)
         {
             var (name, template) = Things[kind];
-            var places = Enumerable.Range(0, Places).Select(step => Leftmost + (step + (float)kind / Things.Length) * Spacing);
-            foreach (var group in places.GroupBy(x => Views.MinBy(view => MathF.Abs(view - x))))
+            var places = from step in Enumerable.Range(0, Places)
+                         from height in heights
+                         select (X: Leftmost + (step + (float)kind / Things.Length) * Spacing, Height: height);
+            foreach (var group in places.GroupBy(place => Views.MinBy(view => MathF.Abs(view - place.X))))
             {
                 house.PanTo(group.Key);
-                var xs = group.ToList();
-                var items = xs.ConvertAll(x => LetGo(house, template, x));
+                var lettings = group.ToList();
+                var items = lettings.ConvertAll(place => LetGo(house, template, place.X, place.Height));
                 house.Wait(SettlingTime);
                 var sights = Sights(house, items);
                 for (var i = 0; i < items.Count; i++)
-                    faults.AddRange(FaultsOf(house, items, i, sights[i])
-                        .Select(fault => $"{name} let go at x = {xs[i]:0.0} over {Below(house, xs[i], items)} {fault}"));
+                {
+                    var before = items.ConvertAll(Resting);
+                    faults.AddRange(FaultsOf(house, items, i, sights[i]).Select(fault =>
+                        $"{name} let go at ({lettings[i].X:0.0}, {lettings[i].Height:0.0}) over " +
+                        $"{Below(house, lettings[i].X, items)} {fault}"));
+                    if (items.Select(Resting).Where((now, j) => j > i && now != before[j]).Any())
+                    {
+                        house.Wait(SettlingTime);
+                        sights = Sights(house, items);
+                    }
+                }
                 items.ForEach(item => item.Destroy(0));
                 house.Wait(0.1f);
             }
@@ -68,11 +95,17 @@ public sealed class LandingTests
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join('\n', faults)}");
     }
 
-    static Dragable LetGo(Playthrough house, string template, float x)
+    /// <summary>
+    /// What a thing rests in or on. A touch that takes one thing lets it go again at once, and it may land in a hand
+    /// and push out what that held.
+    /// </summary>
+    static Transform? Resting(Dragable item) => item.Transform.Parent;
+
+    static Dragable LetGo(Playthrough house, string template, float x, float height)
     {
         var item = house.Put(template, x, 0.6f).Require<Dragable>();
         house.Grab(item);
-        house.Carry(house.At(x, High));
+        house.Carry(house.At(x, height));
         house.Release(wait: 0);
         return item;
     }
