@@ -152,8 +152,13 @@ public sealed partial class Moving : Script
 
     void MoveCamera(Camera camera)
     {
+        // The camera glides behind its target, so the test on where it stands alone would let the target run past a
+        // wall, and the view come to rest beyond it.
         if (dragMove.X < 0 && CameraPosition.X <= maximumH || dragMove.X > 0 && CameraPosition.X >= minimumH)
+        {
             destPos += dragMove * Time.Delta * cameraScale;
+            KeepTargetBetweenWalls();
+        }
 
         var target = -(destPos + addVertical) / cameraScale;
         var position = moving

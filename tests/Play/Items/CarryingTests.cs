@@ -42,8 +42,9 @@ public sealed class CarryingTests
         house.Wait(6);
         Assert.Equal(23.5, house.Camera.Transform.Position.X, 0.7);
         house.Host.Release(new(Screen.Width, 0));
-        house.Wait(1);
+        house.Wait(3);
 
+        Assert.Equal(23.5, house.Camera.Transform.Position.X, 0.01);
         Assert.Equal(27.5, item.Transform.Position.X + item.bounds.XMax, 0.01);
         Assert.Equal(house.View.floorDimensions[2], house.View.GetArea(item.Transform.Position));
     }
