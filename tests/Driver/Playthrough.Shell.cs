@@ -23,6 +23,16 @@ public sealed partial class Playthrough
         return game;
     }
 
+    /// <summary>Launches a first run, with or without the privacy popup already seen, and lets its first popup open.</summary>
+    public static Playthrough StartFirstRun(bool privacySeen)
+    {
+        var host = new TestHost();
+        IntroPrivacyPopup.wasShown = privacySeen;
+        var game = Start(host, greeted: false);
+        game.Wait(seconds: 1);
+        return game;
+    }
+
     /// <summary>Taps the active control or sprite button at a path of names, whatever may lie over it.</summary>
     public void TapButton(string path)
     {

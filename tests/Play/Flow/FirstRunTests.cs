@@ -28,10 +28,7 @@ public sealed class FirstRunTests
     [InlineData(true)]
     public void BackOverAFirstRunPopupAsksToLeaveOnTopOfIt(bool privacySeen)
     {
-        var host = new TestHost();
-        IntroPrivacyPopup.wasShown = privacySeen;
-        using var game = Playthrough.Start(host, greeted: false);
-        game.Wait(seconds: 1);
+        using var game = Playthrough.StartFirstRun(privacySeen);
         bool PopupIsUp() => privacySeen
             ? Scenes.Find("PromoPopup/content") is not null
             : Scenes.Find<IntroPrivacyPopup>() is not null && !IntroPrivacyPopup.wasShown;

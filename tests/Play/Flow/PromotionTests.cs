@@ -1,5 +1,3 @@
-using Tovoland.Services.Privacy;
-
 public sealed class PromotionTests
 {
     const string Popup = "PromoPopup/content";
@@ -9,14 +7,11 @@ public sealed class PromotionTests
     [InlineData(true)]
     public void ThePromoPopupFollowsThePrivacyPopupAndGuardsTheTitleUntilItIsClosed(bool privacySeen)
     {
-        var host = new TestHost();
-        IntroPrivacyPopup.wasShown = privacySeen;
-        using var game = Playthrough.Start(host, greeted: false);
-        game.Wait(seconds: 1);
+        using var game = Playthrough.StartFirstRun(privacySeen);
         if (!privacySeen)
         {
             Assert.Null(Scenes.Find("PromoPopup"));
-            host.Tap(new(10, 360));
+            game.Host.Tap(new(10, 360));
             game.Wait(seconds: 1);
         }
 
