@@ -23,8 +23,8 @@ public abstract partial class FactorTweener
 
     float Gently(float t) => method switch
     {
-        Method.EaseIn => 1 - MathF.Sin(MathF.PI / 2 * (1 - t)),
-        Method.EaseOut => MathF.Sin(MathF.PI / 2 * t),
+        Method.EaseIn => EasingCurves.SineIn(t),
+        Method.EaseOut => EasingCurves.SineOut(t),
         Method.EaseInOut => t - MathF.Sin(MathF.Tau * t) / MathF.Tau,
         Method.BounceIn => Easing.OutBounce.At(t),
         Method.BounceOut => 1 - Easing.OutBounce.At(1 - t),

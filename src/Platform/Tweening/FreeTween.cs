@@ -61,7 +61,7 @@ public sealed class FreeTween
         var goesOn = false;
         try
         {
-            if (owner is { IsDestroyed: true })
+            if (owner is not null && !owner.IsAlive())
                 return;
             elapsed += unscaled ? Time.UnscaledDelta : Time.Delta;
             var arrives = Time.HasPassed(elapsed, seconds);

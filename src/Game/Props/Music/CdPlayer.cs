@@ -31,7 +31,7 @@ public sealed class CdPlayer : Script
 
     void StartCD()
     {
-        if (StartCd is { IsDestroyed: false, moving: false, holder: null } && box.Add(StartCd, default))
+        if (StartCd.IsAlive() && StartCd is { moving: false, holder: null } && box.Add(StartCd, default))
             StartCd.holder = box;
     }
 

@@ -43,7 +43,7 @@ public sealed class GuiImageBasedAnchoredPositionDock : GuiImageBasedDock
         var (from, to) = (_transform.AnchoredPosition, visible ? currentVisiblePosition : currentHiddenPosition);
         var own = slide = FreeTween.Start(_duration, Place, Easing.InOutQuad, owner: this);
         await own;
-        if (own != slide || IsDestroyed)
+        if (own != slide || !this.IsAlive())
             return;
         base.SetVisible(visible);
         if (!visible)

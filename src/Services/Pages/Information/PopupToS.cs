@@ -3,7 +3,7 @@ using Tovoland.Services.Utils.MinMaxValues;
 namespace Tovoland.Services.PagePopups;
 
 /// <summary>The terms of use.</summary>
-public sealed class PopupToS : PagePopup
+public sealed class PopupToS : InformationPage
 {
     MinMaxFloat _headerTextSize = new(55, 75);
     MinMaxFloat _titleTextSize = new(40, 55);
@@ -11,30 +11,13 @@ public sealed class PopupToS : PagePopup
     Label _header = null!;
     List<Label> _titles = [];
     List<Label> _regularText = [];
-    List<RichTextLinkHandler> _allLinkHandles = [];
 
     public override PagePopupType GetPopupType() => PagePopupType.ToS;
 
-    public override PagePopup.Init Initialize(
-        IPopupController popupController, float relativeAspectRatio, IKidLock kidLock,
-        Option<Action> onCompletePopup, Option<Action> onSkipPopup) =>
-        new Init(this, popupController, relativeAspectRatio, kidLock, onSkipPopup);
-
-    public void FillRichTextLinks() =>
-        _allLinkHandles = Node.GetAllInChildren<RichTextLinkHandler>(includeInactive: true);
-
-    /// <summary>Sizes the texts to the screen's shape.</summary>
-    public new sealed class Init : PagePopup.Init
+    protected override void Fit(Init page, float aspect, IKidLock kidLock)
     {
-        public Init(
-            PopupToS backing, IPopupController popupController, float aspect, IKidLock kidLock,
-            Option<Action> onSkipPopup)
-            : base(backing, popupController, onSkipPopup)
-        {
-            backing._header.FontSize = backing._headerTextSize.Lerp(aspect);
-            SetFontSize(backing._titles, backing._titleTextSize.Lerp(aspect));
-            SetFontSize(backing._regularText, backing._regularTextSize.Lerp(aspect));
-            OpenLinksBehindGate(backing._allLinkHandles, kidLock);
-        }
+        _header.FontSize = _headerTextSize.Lerp(aspect);
+        SetFontSize(_titles, _titleTextSize.Lerp(aspect));
+        SetFontSize(_regularText, _regularTextSize.Lerp(aspect));
     }
 }

@@ -12,7 +12,7 @@ public static class Option
 
     /// <summary>Empty for null, for a destroyed scene object and for a value that calls itself equal to null.</summary>
     public static Option<T> A<T>(T? a) =>
-        a is null || a is SceneObject { IsDestroyed: true } || a.Equals(null) ? None<T>() : Some(a);
+        !a.IsAlive() || a.Equals(null) ? None<T>() : Some(a);
 
     public static bool ValueOut<A>(this Option<A> opt, out A value)
     {

@@ -58,7 +58,7 @@ public sealed class DesignerTweenManagerV2 : Script
 
     public void run(Action action)
     {
-        if (IsDestroyed)
+        if (!this.IsAlive())
             return;
         _ = action switch
         {

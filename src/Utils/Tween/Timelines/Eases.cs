@@ -14,13 +14,13 @@ public static class Eases
 
     public static readonly Ease linear = p => p;
 
-    public static readonly Ease quadIn = p => p * p;
-    public static readonly Ease quadOut = p => (2 - p) * p;
-    public static readonly Ease quadInOut = p => p < 0.5f ? 2 * p * p : (4 - 2 * p) * p - 1;
+    public static readonly Ease quadIn = EasingCurves.QuadIn;
+    public static readonly Ease quadOut = EasingCurves.QuadOut;
+    public static readonly Ease quadInOut = EasingCurves.QuadInOut;
 
-    public static readonly Ease cubicIn = Cube;
-    public static readonly Ease cubicOut = p => Cube(p - 1) + 1;
-    public static readonly Ease cubicInOut = p => p < 0.5f ? 4 * Cube(p) : (p - 1) * Square(2 * p - 2) + 1;
+    public static readonly Ease cubicIn = EasingCurves.CubicIn;
+    public static readonly Ease cubicOut = EasingCurves.CubicOut;
+    public static readonly Ease cubicInOut = EasingCurves.CubicInOut;
 
     public static readonly Ease quartIn = Fourth;
     public static readonly Ease quartOut = p => 1 - Fourth(p - 1);
@@ -30,17 +30,16 @@ public static class Eases
     public static readonly Ease quintOut = p => Fifth(p - 1) + 1;
     public static readonly Ease quintInOut = p => p < 0.5f ? 16 * Fifth(p) : 16 * Fifth(p - 1) + 1;
 
-    public static readonly Ease sineIn = p => Sin((p - 1) * HALF_PI) + 1;
-    public static readonly Ease sineOut = p => Sin(p * HALF_PI);
+    public static readonly Ease sineIn = EasingCurves.SineIn;
+    public static readonly Ease sineOut = EasingCurves.SineOut;
     public static readonly Ease sineInOut = p => 0.5f * (1 - Cos(p * PI));
 
     public static readonly Ease circularIn = p => 1 - Root(1 - p * p);
     public static readonly Ease circularOut = p => Root((2 - p) * p);
-    public static readonly Ease circularInOut = p =>
-        0.5f * (p < 0.5f ? 1 - Root(1 - 4 * p * p) : Root(-(2 * p - 3) * (2 * p - 1)) + 1);
+    public static readonly Ease circularInOut = EasingCurves.CircularInOut;
 
     public static readonly Ease expoIn = p => p == 0 ? p : Pow(2, 10 * (p - 1));
-    public static readonly Ease expoOut = p => p == 1 ? 1 : 1 - Pow(2, -10 * p);
+    public static readonly Ease expoOut = EasingCurves.ExpoOut;
     public static readonly Ease expoInOut = p => p switch
     {
         0 or 1 => p,
@@ -101,7 +100,6 @@ public static class Eases
     // Rounding can carry a progress a hair past 1.
     static float Root(float x) => Sqrt(Max(0, x));
 
-    static float Square(float x) => x * x;
     static float Cube(float x) => x * x * x;
     static float Fourth(float x) => x * x * x * x;
     static float Fifth(float x) => x * x * x * x * x;
