@@ -30,6 +30,29 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.All(Enumerable.Range(0, 30), _ => Assert.True(host.Await(ad.Load()) && ad.IsAdLoaded()));
     }
 
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(2_000_000_000, 1)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void EveryWeightDrawsByItsOddsInLittleMemory(int lumora, int brindle)
+    {
+        const int Draws = 4000;
+        Provider.UpdateAdsWeight($$"""
+            { "Weights": [{ "Name": "lumora", "Weight": {{lumora}} }, { "Name": "brindle", "Weight": {{brindle}} }] }
+            """);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var lots = Math.Max(1L, lumora) + Math.Max(1L, brindle) + 1;
+        Assert.Equal(lots, Provider.AddsInfo.Count);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
+
+        var drawn = Enumerable.Range(0, Draws).Select(_ => Provider.GetAddData()!.Name!).CountBy(name => name)
+            .ToDictionary();
+        foreach (var (name, weight) in new[] { ("lumora", lumora), ("brindle", brindle), ("veskel", 1) })
+            Assert.InRange(drawn.GetValueOrDefault(name) / (double)Draws, Odds(weight) - 0.03, Odds(weight) + 0.03);
+
+        double Odds(int weight) => Math.Max(1, weight) / (double)lots;
+    }
+
     [Fact]
     public void TheCloseButtonComesAfterFiveSecondsOfEachShowAndTheStoreButtonWorksAtOnce()
     {
