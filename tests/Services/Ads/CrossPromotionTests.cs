@@ -8,7 +8,7 @@ public sealed class CrossPromotionTests : IDisposable
     readonly TestHost host = new();
     readonly CrossPromoInterstitial ad = new(new(new AttributionReporterNoOp()), "own");
 
-    public CrossPromotionTests() => host.Start("LanguageManager", "AnalyticsManager", "CrossPromoteAdBundle", "Loader");
+    public CrossPromotionTests() => host.StartBehindGate("AnalyticsManager", "CrossPromoteAdBundle", "Loader");
 
     static CrossPromoteAddDataProvider Provider => CrossPromoteAddDataProvider.Instance;
 
@@ -54,7 +54,7 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
-    public void TheCloseButtonComesAfterFiveSecondsOfEachShowAndTheStoreButtonWorksAtOnce()
+    public void TheCloseButtonComesAfterFiveSecondsOfEachShowAndTheStoreButtonAsksTheSumFirst()
     {
         Loader.Instance.Open();
         var first = ad.TryShow();
@@ -62,6 +62,15 @@ public sealed class CrossPromotionTests : IDisposable
         host.Wait(3);
         var title = Provider.AddsInfo.Single(title => Shell.ShownTexts().Contains(title.Title));
         host.TapControl("Store");
+        host.Wait(3);
+        host.TapControl("Panel/Back");
+        host.Wait(3);
+        Assert.False(first.IsCompleted || KidLock.Instance.isVisibleRx.value);
+        Assert.Contains(title.Title, Shell.ShownTexts());
+        Assert.Empty(host.OpenedLinks);
+
+        host.TapControl("Store");
+        host.PassGate();
         Assert.Same(InterstitialAd.Shown.instance, host.Await(first));
         Assert.Equal([title.Url!], host.OpenedLinks);
 
