@@ -18,4 +18,13 @@ public static class Rng
     /// <summary>The second bound is excluded, unless it equals the first.</summary>
     public static int Range(int from, int toExcluded) =>
         from <= toExcluded ? generator.Next(from, toExcluded) : generator.Next(toExcluded, from) + 1;
+
+    /// <summary>
+    /// The second bound is excluded, unless it equals the first. Bounds that fit 32 bits draw as the narrower range
+    /// does, so that a seed gives the same run whichever of the two its callers use.
+    /// </summary>
+    public static long Range(long from, long toExcluded) =>
+        from is >= int.MinValue and <= int.MaxValue && toExcluded is >= int.MinValue and <= int.MaxValue
+            ? Range((int)from, (int)toExcluded)
+            : from <= toExcluded ? generator.NextInt64(from, toExcluded) : generator.NextInt64(toExcluded, from) + 1;
 }

@@ -11,7 +11,8 @@ public sealed partial class Services
     const float MainScreenLeftInset = 90;
 
     /// <summary>
-    /// Each service wakes as it is built, so it may rely on those before it and never on those after.
+    /// Each service wakes as it is built, so it may rely on those before it and never on those after. A service whose
+    /// template is missing is left out, and what would be wired to it says so and goes without.
     /// </summary>
     protected override void Awake()
     {
@@ -21,13 +22,14 @@ public sealed partial class Services
 
         Build<GuiElementsManager>("GuiElementsManager", m_SystemParent);
         Build<LanguageManager>("LanguageManager", m_SystemParent);
-        IKidLock kidLock = Build<KidLock>("KidLock", m_GuiParent)!;
-        var pageController = Build<PagePopupController>(nameof(PagePopupController), m_GuiParent)!;
-        var pages = pageController.Initialize(kidLock);
-        var popups = GetObject<PopupManager>("PopupManager", m_GuiParent)!;
-        popups.maybeCameraScreenSpaceParent = uiCameraSpaceParent;
+        var kidLock = (IKidLock?)Build<KidLock>("KidLock", m_GuiParent) ?? AbsentKidLock.instance;
+        var pageController = Build<PagePopupController>(nameof(PagePopupController), m_GuiParent);
+        var pages = pageController?.Initialize(kidLock);
+        var popups = GetObject<PopupManager>("PopupManager", m_GuiParent);
+        popups?.maybeCameraScreenSpaceParent = uiCameraSpaceParent;
         AddObject(popups);
-        Build<IntroPrivacyPolicyButton>("IntroPrivacyPolicyButton", m_GuiParent)!.Initialize(pages);
+        Wire(Build<IntroPrivacyPolicyButton>("IntroPrivacyPolicyButton", m_GuiParent), pages, (button, pages) =>
+            button.Initialize(pages));
 
         Build<AnalyticsManager>("AnalyticsManager", m_SystemParent);
         Build<InitRemoteConfig>("RemoteConfig", m_SystemParent);
@@ -35,15 +37,16 @@ public sealed partial class Services
         Build<CrossPromoteBundleVideo>("CrossPromoteAdBundle", m_GuiParent);
         AdsManager.Initialize(interstitialGate, attribution);
 
-        var banner = GetObject<MoreAppsBanner>("MoreAppsBanner", m_GuiParent)!;
-        banner.Initialize(kidLock);
+        var banner = GetObject<MoreAppsBanner>("MoreAppsBanner", m_GuiParent);
+        banner?.Initialize(kidLock);
         AddObject(banner);
         Build<MoreAppsIcon>("MoreAppsIcon", m_GuiParent);
         Build<MoreApps>("MoreApps", m_GuiParent);
 
         AddObject(GetObjectOrOverride<GrownUps>("GrownUps", m_GuiParent));
         AddObject(GetObjectOrOverride<GrownUpsIcon>("GrownUpsIcon", m_GuiParent));
-        _ = new PrivacySeal.Init(Build<PrivacySeal>("PrivacySeal", m_GuiParent)!, kidLock);
+        if (Build<PrivacySeal>("PrivacySeal", m_GuiParent) is { } seal)
+            _ = new PrivacySeal.Init(seal, kidLock);
         Build<RateAndReviewManager>("RateAndReview", m_SystemParent);
 
         Build<BackWindow>("BackPanel", m_GuiParent);
@@ -51,28 +54,48 @@ public sealed partial class Services
         Build<Loader>("Loader", m_GuiParent);
         Build<SplashScreen>("SplashScreen", m_GuiParent);
         Build<StateManager>("State", m_SystemParent);
-        Build<Fader>("Fader", m_SystemParent)!.Init(_uiCamera);
+        Build<Fader>("Fader", m_SystemParent)?.Init(_uiCamera);
         Build<SoundManager>("SoundManager", m_SystemParent);
         Build<ResetDialog>("ResetDialog", m_GuiParent);
 
-        ShowFirstPopup(pages);
-        pageController.Transform.SiblingIndex = int.MaxValue;
+        if (popups is null)
+            Log.Warning("Services: the first popup goes without the PopupManager that it needs.");
+        else
+            ShowFirstPopup(pages);
+        if (pageController is not null)
+            pageController.Transform.SiblingIndex = int.MaxValue;
     }
 
-    void ShowFirstPopup(PagePopupController.Init pages)
+    void ShowFirstPopup(PagePopupController.Init? pages)
     {
-        if (IntroPrivacyPopup.wasShown)
+        if (IntroPrivacyPopup.wasShown
+            || Build<IntroPrivacyPopup>("IntroPrivacyPopup", m_GuiParent) is not { } popup
+            || !Wire(popup, pages, (popup, pages) => popup.Initialize(pages).Show(OfferPromoPopup)))
             OfferPromoPopup();
-        else
-            Build<IntroPrivacyPopup>("IntroPrivacyPopup", m_GuiParent)!.Initialize(pages).Show(OfferPromoPopup);
     }
 
     void OfferPromoPopup()
     {
-        var popup = Register(TovoPromoPopupResources.popupTemplate.Instantiate<PromoPopup>(m_GuiParent))!;
-        popup.Init(
+        var popup = Register(TovoPromoPopupResources.popupTemplate?.Instantiate(m_GuiParent).Get<PromoPopup>());
+        popup?.Init(
             TovoPromoPopupSprite.resource, TovoPromoPopupResources.buttonType, TovoPromoPopupResources.timesToShow);
-        popup.ShowIfNeededNonStatic();
+        popup?.ShowIfNeededNonStatic();
+    }
+
+    /// <summary>Wires a service to the page popups, unless either is missing. True when it was wired.</summary>
+    static bool Wire<T>(T? service, PagePopupController.Init? pages, Action<T, PagePopupController.Init> wire)
+        where T : Component
+    {
+        if (service is null)
+            return false;
+        if (pages is null)
+        {
+            Log.Warning($"Services: {typeof(T).Name} goes without the {nameof(PagePopupController)} that it needs.");
+            return false;
+        }
+
+        wire(service, pages);
+        return true;
     }
 
     T? Build<T>(string name, Transform parent) where T : Component => Register(GetObject<T>(name, parent));

@@ -36,6 +36,42 @@ public sealed class StartUpTests
         Assert.Equal(expected, host.TakeErrors().Select(line => line.Split(',')[0]));
     }
 
+    /// <summary>
+    /// Each template that the start-up wires others to, taken out in turn: the title still comes, the only error is the
+    /// registry's, and what goes without says so in a line. A tap on the grown-ups button then asks the gate.
+    /// </summary>
+    [Theory]
+    [InlineData("KidLock", false, "KidLock: there is no parental gate, so what lies behind it stays shut.", null)]
+    [InlineData(
+        "PagePopupController", true, "Services: IntroPrivacyPopup goes without the PagePopupController that it needs.",
+        "PromoPopup/content")]
+    [InlineData("PopupManager", true, "Services: the first popup goes without the PopupManager that it needs.", null)]
+    [InlineData("IntroPrivacyPolicyButton", false, null, null)]
+    [InlineData("IntroPrivacyPopup", true, null, "PromoPopup/content")]
+    [InlineData("MoreAppsBanner", false, null, null)]
+    [InlineData("PrivacySeal", false, null, null)]
+    [InlineData("PromoPopup", false, null, null)]
+    [InlineData("Fader", false, null, null)]
+    [InlineData("CrossPromoteAdBundle", false, "CrossPromoInterstitial: there is no view to show our titles in.", null)]
+    public void AServiceWhoseTemplateIsMissingIsLeftOutAndTheRestGoesOn(
+        string template, bool firstRun, string? line, string? shown)
+    {
+        var host = new TestHost();
+        // One that lacks its component is left out just as one that is not there.
+        host.WriteData($"Templates/{template}.yaml", "tag: none");
+        using var game = Playthrough.Start(host, greeted: !firstRun);
+        game.Wait(seconds: 2);
+        if (shown is not null)
+            Assert.NotNull(Scenes.Find(shown));
+        else
+            game.TapButton("GrownUpsIcon/slider/button");
+        game.Wait(seconds: 2);
+
+        Assert.Equal(["Services object null "], host.TakeErrors());
+        if (line is not null)
+            Assert.Contains(host.Lines, said => (said.Severity, said.Text) == (Severity.Warning, line));
+    }
+
     /// <summary>The registry offers no listing, and nothing else knows the order across the two parents.</summary>
     static IEnumerable<string> Registered()
     {

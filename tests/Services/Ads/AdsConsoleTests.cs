@@ -37,6 +37,7 @@ public sealed class AdsConsoleTests : AdsFixture
     [Fact]
     public void UnitsThatExistAtTheFirstOpeningGetTheirButtons()
     {
+        host.Start("GuiElementsManager", "SoundManager", "KidLock");
         Outside.KidSafeAds = new ScriptedKidSafe();
         Fetch($"""{Credentials}, "pullRewardedAds": {Units("KidSafe Rewarded late", "CrossPromo Interstitial own")}""");
         Initialize();
@@ -50,6 +51,7 @@ public sealed class AdsConsoleTests : AdsFixture
             DevConsole.Instance.Entries.Where(entry => entry.Title == "Load").Select(entry => entry.Category));
         Press("Show");
         host.TapControl("Store");
+        host.PassGate();
         Assert.Contains("own state is Loaded.", Press("Get current state."));
         Assert.Contains("own is Ready", Press("Is ready?"));
         Assert.Contains("Remote ads config could be parsed.", Press("Validate ads RemoteConfig"));

@@ -8,7 +8,7 @@ public sealed class CrossPromotionTests : IDisposable
     readonly TestHost host = new();
     readonly CrossPromoInterstitial ad = new(new(new AttributionReporterNoOp()), "own");
 
-    public CrossPromotionTests() => host.Start("LanguageManager", "AnalyticsManager", "CrossPromoteAdBundle", "Loader");
+    public CrossPromotionTests() => host.StartBehindGate("AnalyticsManager", "CrossPromoteAdBundle", "Loader");
 
     static CrossPromoteAddDataProvider Provider => CrossPromoteAddDataProvider.Instance;
 
@@ -30,8 +30,31 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.All(Enumerable.Range(0, 30), _ => Assert.True(host.Await(ad.Load()) && ad.IsAdLoaded()));
     }
 
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(2_000_000_000, 1)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void EveryWeightDrawsByItsOddsInLittleMemory(int lumora, int brindle)
+    {
+        const int Draws = 4000;
+        Provider.UpdateAdsWeight($$"""
+            { "Weights": [{ "Name": "lumora", "Weight": {{lumora}} }, { "Name": "brindle", "Weight": {{brindle}} }] }
+            """);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var lots = Math.Max(1L, lumora) + Math.Max(1L, brindle) + 1;
+        Assert.Equal(lots, Provider.AddsInfo.Count);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
+
+        var drawn = Enumerable.Range(0, Draws).Select(_ => Provider.GetAddData()!.Name!).CountBy(name => name)
+            .ToDictionary();
+        foreach (var (name, weight) in new[] { ("lumora", lumora), ("brindle", brindle), ("veskel", 1) })
+            Assert.InRange(drawn.GetValueOrDefault(name) / (double)Draws, Odds(weight) - 0.03, Odds(weight) + 0.03);
+
+        double Odds(int weight) => Math.Max(1, weight) / (double)lots;
+    }
+
     [Fact]
-    public void TheCloseButtonComesAfterFiveSecondsOfEachShowAndTheStoreButtonWorksAtOnce()
+    public void TheCloseButtonComesAfterFiveSecondsOfEachShowAndTheStoreButtonAsksTheSumFirst()
     {
         Loader.Instance.Open();
         var first = ad.TryShow();
@@ -39,6 +62,15 @@ public sealed class CrossPromotionTests : IDisposable
         host.Wait(3);
         var title = Provider.AddsInfo.Single(title => Shell.ShownTexts().Contains(title.Title));
         host.TapControl("Store");
+        host.Wait(3);
+        host.TapControl("Panel/Back");
+        host.Wait(3);
+        Assert.False(first.IsCompleted || KidLock.Instance.isVisibleRx.value);
+        Assert.Contains(title.Title, Shell.ShownTexts());
+        Assert.Empty(host.OpenedLinks);
+
+        host.TapControl("Store");
+        host.PassGate();
         Assert.Same(InterstitialAd.Shown.instance, host.Await(first));
         Assert.Equal([title.Url!], host.OpenedLinks);
 

@@ -41,6 +41,21 @@ public sealed class InterstitialGateTests : AdsFixture
     }
 
     [Theory]
+    [InlineData(153_722_867_280_912_931, Reason.TooManyAdsShownInPeriod)]
+    [InlineData(long.MaxValue, Reason.TooManyAdsShownInPeriod)]
+    [InlineData(-153_722_867_280_912_931, null)]
+    public void APeriodTooLongToCountInSecondsLastsTheWholeRunAndOneTooShortNeverHolds(long minutes, Reason? cap)
+    {
+        Configure(count: 1, minutes: minutes);
+        host.Await(Offer().Show());
+        foreach (var hours in new[] { 0, 1, 1000 })
+        {
+            host.Step(seconds: hours * 3600);
+            Assert.Equal(cap, Cap);
+        }
+    }
+
+    [Theory]
     [InlineData(3, false, null)]
     [InlineData(-1, true, Reason.AdShownInPastSeconds)]
     public void AShowThatEndsInAnErrorCountsAndOneThatFindsNoAdDoesNot(int fallbackSeconds, bool counts, Reason? cap)
@@ -53,7 +68,7 @@ public sealed class InterstitialGateTests : AdsFixture
         Assert.Contains("Interstitial is not loaded.", host.TakeErrors()[0]);
     }
 
-    void Configure(int levels = 0, int seconds = 0, int count = 9, int fallbackSeconds = 3)
+    void Configure(int levels = 0, int seconds = 0, int count = 9, int fallbackSeconds = 3, long minutes = 10)
     {
         Outside.Mediation = network;
         Fetch($$"""
@@ -61,7 +76,7 @@ public sealed class InterstitialGateTests : AdsFixture
             "pullRewardedAds": {{Units("CrossPromo Rewarded own")}}, "pushAds": {{Units("Mediation Interstitial main")}}
             """, $"""
             "IAds_LevelsChangedBeforeShow": {levels}, "IAds_SecondsBetweenAds": {seconds},
-            "IAds_PeriodInterstitialCount": {count}, "IAds_PeriodInterstitialDurationMinutes": 10,
+            "IAds_PeriodInterstitialCount": {count}, "IAds_PeriodInterstitialDurationMinutes": {minutes},
             """);
         Initialize();
         network.CompleteInitialization();

@@ -15,7 +15,7 @@ public sealed class CrossPromoInterstitial(AdEventsReporter reporter, string adU
 
     static CrossPromoteBundleVideo View => CrossPromoteBundleVideo.Instance;
 
-    public Task<bool> Load() => Task.FromResult(View.LoadAd());
+    public Task<bool> Load() => Task.FromResult(HasView() && View.LoadAd());
 
     public bool IsAdLoaded() => View.IsAlive() && View.IsAllLoaded();
 
@@ -24,7 +24,7 @@ public sealed class CrossPromoInterstitial(AdEventsReporter reporter, string adU
     public async Task<InterstitialAd.IResult> TryShow()
     {
         Log.Info("CrossPromoInterstitial: Watching ad.");
-        if (!View.LoadAd())
+        if (!HasView() || !View.LoadAd())
         {
             Report(AdEvent.ShowFailed);
             return new InterstitialAd.Error("Unexpected error when trying to show.");
@@ -38,6 +38,14 @@ public sealed class CrossPromoInterstitial(AdEventsReporter reporter, string adU
         await Frame.Until(() => isOver);
         Report(AdEvent.WatchSuccess);
         return InterstitialAd.Shown.instance;
+    }
+
+    static bool HasView()
+    {
+        if (View.IsAlive())
+            return true;
+        Log.Warning("CrossPromoInterstitial: there is no view to show our titles in.");
+        return false;
     }
 
     void Report(AdEvent adEvent) => reporter.Report(adEvent, AdNetworkType.CrossPromo, this);

@@ -5,10 +5,10 @@ public sealed class CrossPromoteAddDataProvider : InstanceComponent<CrossPromote
 {
     const string WeightsKey = "CrossPromoAdWeights";
 
-    List<CrossPromoteAddInfo>? m_AddsInfo;
+    WeightedTitles? m_AddsInfo;
 
     /// <summary>Each title as often as its weight says, and at least once.</summary>
-    public IReadOnlyList<CrossPromoteAddInfo> AddsInfo => m_AddsInfo ??= ReadWeightedList();
+    public WeightedTitles AddsInfo => m_AddsInfo ??= ReadWeightedList();
 
     static string m_CrossPromoAdWeight
     {
@@ -19,9 +19,8 @@ public sealed class CrossPromoteAddDataProvider : InstanceComponent<CrossPromote
     /// <summary>Null when there is no title to draw.</summary>
     public CrossPromoteAddData? GetAddData()
     {
-        if (AddsInfo.Count == 0)
+        if (AddsInfo.Draw() is not { } info)
             return null;
-        var info = AddsInfo[Rng.Range(0, AddsInfo.Count)];
         return new(info.Name, Picture(info.Image), Picture(info.Icon), info.Title, info.Url);
     }
 
@@ -36,11 +35,11 @@ public sealed class CrossPromoteAddDataProvider : InstanceComponent<CrossPromote
 
     static Sprite? Picture(string? name) => string.IsNullOrEmpty(name) ? null : Assets.Load<Sprite>(name);
 
-    static List<CrossPromoteAddInfo> ReadWeightedList()
+    static WeightedTitles ReadWeightedList()
     {
         var titles = Json.Parse<CrossPromoteAddsInfo>(Assets.Require<TextFile>("CrossPromoAdds").Text).Adds ?? [];
         var weights = ReadWeights();
-        return [.. titles.SelectMany(title => Enumerable.Repeat(title, Lots(title)))];
+        return new(titles.Select(title => (title, Lots(title))));
 
         int Lots(CrossPromoteAddInfo title) =>
             Math.Max(1, weights.Find(weight => weight?.Name == title.Name)?.Weight ?? 1);

@@ -1,7 +1,8 @@
 using System.Collections;
 
 /// <summary>
-/// The full-screen view of one of our titles. Its store button works at once; its close button comes after a while.
+/// The full-screen view of one of our titles. Its store button asks the parental gate; its close button comes after a
+/// while.
 /// </summary>
 public sealed class CrossPromoteBundleVideo : InstanceComponent<CrossPromoteBundleVideo>
 {
@@ -40,11 +41,12 @@ public sealed class CrossPromoteBundleVideo : InstanceComponent<CrossPromoteBund
 
     public void OnButtonCloseAd() => Finish(ref m_CompleteAction);
 
-    public void OnButtonOpenStore()
+    /// <summary>Only behind the parental gate. Refused, it leaves the ad as it was.</summary>
+    public void OnButtonOpenStore() => KidLock.Instance.Ask(() =>
     {
         Device.OpenLink(m_Data?.Url);
         Finish(ref m_CompleteAction);
-    }
+    });
 
     public void CompleteDialogClose()
     {

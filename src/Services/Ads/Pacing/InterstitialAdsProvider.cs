@@ -15,6 +15,8 @@ public sealed class InterstitialAdsProvider : IInterstitialAdsProvider
     public static readonly RemoteConfigKey CAP_PER_PERIOD_DURATION_MINUTES =
         new("IAds_PeriodInterstitialDurationMinutes");
 
+    const long SecondsPerMinute = 60;
+
     uint levelsChangedCurrentSession;
     Option<float> lastAdShownTime;
     float capDurationStartTime = Time.Real;
@@ -45,10 +47,16 @@ public sealed class InterstitialAdsProvider : IInterstitialAdsProvider
     bool IsPeriodFull()
     {
         var (minutes, count) = (Limit(CAP_PER_PERIOD_DURATION_MINUTES), Limit(CAP_PER_PERIOD_COUNT));
-        if (Time.Real > capDurationStartTime + minutes * 60)
+        if (Time.Real > capDurationStartTime + Seconds(minutes))
             (capDurationStartTime, capAdShows) = (Time.Real, 0);
         return capAdShows >= count;
     }
+
+    /// <summary>
+    /// Saturates rather than wraps: a period too long to count in seconds lasts the whole run, and one far below 0
+    /// stays below.
+    /// </summary>
+    static long Seconds(long minutes) => long.CreateSaturating((Int128)minutes * SecondsPerMinute);
 
     async Task<bool> Show()
     {

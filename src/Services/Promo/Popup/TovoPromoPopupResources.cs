@@ -7,5 +7,6 @@ public static class TovoPromoPopupResources
     public const int timesToShow = 1;
     public const string clickUrl = "https://go.tovohaven.example/lumora-popup";
 
-    public static Template popupTemplate => Assets.Require<Template>("PromoPopup");
+    /// <summary>Null when the data lacks it.</summary>
+    public static Template? popupTemplate => Assets.Load<Template>("PromoPopup");
 }
