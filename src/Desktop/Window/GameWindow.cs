@@ -8,10 +8,10 @@ namespace Tovoland.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Tovo Haven";
-    const int SmallestHeight = 240;
 
     readonly SDL_Window* window;
     bool allowsScreenSaver;
+    WindowArea windowed;
 
     GameWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -39,10 +39,13 @@ public sealed unsafe class GameWindow : IDisposable
         // Left to itself, SDL would fall back on a driver that shows nothing.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
-        const SDL_WindowFlags flags =
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
+            SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var opened = new GameWindow(Screen.DefaultWidth, Screen.Height, flags);
-        SDL_SetWindowMinimumSize(opened.window, SmallestHeight * Screen.NarrowestWidth / Screen.Height, SmallestHeight);
+        SDL_SetWindowMinimumSize(opened.window, WindowArea.SmallestWidth, WindowArea.SmallestHeight);
+        opened.Place(0, 0, 0, 0);
+        SDL_ShowWindow(opened.window);
+        opened.PlaceInsideFrame();
         return opened;
     }
 
@@ -54,6 +57,27 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         return new(width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    /// <summary>
+    /// Between this window and the whole display, on which the game is played on a tablet. Some window managers leave
+    /// the window as large as the display when it comes back, so it is put back where it was.
+    /// </summary>
+    public void SwitchFullScreen()
+    {
+        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0)
+        {
+            int x, y, width, height;
+            SDL_GetWindowPosition(window, &x, &y);
+            SDL_GetWindowSize(window, &width, &height);
+            windowed = new(x, y, width, height);
+            SDL_SetWindowFullscreen(window, true);
+            return;
+        }
+        SDL_SetWindowFullscreen(window, false);
+        SDL_SyncWindow(window);
+        SDL_SetWindowSize(window, windowed.Width, windowed.Height);
+        SDL_SetWindowPosition(window, windowed.X, windowed.Y);
     }
 
     public void FitScreen() => Screen.Fit(Device.Size.Width, Device.Size.Height);
@@ -79,6 +103,29 @@ public sealed unsafe class GameWindow : IDisposable
         Device.Dispose();
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>The frame is known only once the window manager has put the window on the display.</summary>
+    void PlaceInsideFrame()
+    {
+        int top, left, bottom, right;
+        SDL_SyncWindow(window);
+        if (SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) && top + left + bottom + right > 0)
+        {
+            Place(top, left, bottom, right);
+            SDL_SyncWindow(window);
+        }
+    }
+
+    /// <summary>Leaves the window as SDL opened it where the display does not say what room it has.</summary>
+    void Place(int top, int left, int bottom, int right)
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &room))
+            return;
+        var area = WindowArea.Opening(new(room.x, room.y, room.w, room.h), top, left, bottom, right);
+        SDL_SetWindowSize(window, area.Width, area.Height);
+        SDL_SetWindowPosition(window, area.X, area.Y);
     }
 
     void FollowSleepTimeout()

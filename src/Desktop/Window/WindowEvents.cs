@@ -40,6 +40,9 @@ sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_KEY_DOWN when happening.key.key == SDL_Keycode.SDLK_ESCAPE && !happening.key.repeat:
                 Input.ReportBack();
                 break;
+            case SDL_EVENT_KEY_DOWN when SwitchesFullScreen(happening.key) && !happening.key.repeat:
+                window.SwitchFullScreen();
+                break;
             case SDL_EVENT_MOUSE_MOTION:
                 Input.ReportMouseMove(window.PointToScreen(happening.motion.x, happening.motion.y));
                 break;
@@ -56,6 +59,9 @@ sealed unsafe class WindowEvents(GameWindow window)
                 break;
         }
     }
+
+    static bool SwitchesFullScreen(in SDL_KeyboardEvent key) => key.key == SDL_Keycode.SDLK_F11 ||
+        (key.key == SDL_Keycode.SDLK_RETURN && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
     void Deliver(in SDL_TouchFingerEvent finger)
     {

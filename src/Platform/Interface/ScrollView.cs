@@ -59,18 +59,7 @@ public class ScrollView : Script, IDragHandler, IWheelHandler
 
     Vector2 HiddenSize => Vector2.Max(Vector2.Zero, ContentBounds.Size - Viewport.Size);
 
-    /// <summary>In the viewport's space.</summary>
-    Rect ContentBounds
-    {
-        get
-        {
-            var bounds = Content.Rect;
-            for (var at = Content.Transform; at is not null && at != Viewport.Transform; at = at.Parent)
-                bounds = bounds.Transformed(
-                    Matrix3x2.CreateScale(at.LocalScale.XY) with { Translation = at.LocalPosition.XY });
-            return bounds;
-        }
-    }
+    Rect ContentBounds => InViewport(Content);
 
     /// <summary>Sets the normalised position along one axis, and stops any movement.</summary>
     public void ScrollTo(Axis axis, float normalizedPosition)
@@ -78,6 +67,16 @@ public class ScrollView : Script, IDragHandler, IWheelHandler
         var shift = Viewport.Rect.Min - HiddenSize * normalizedPosition - ContentBounds.Min;
         Velocity = Vector2.Zero;
         Shift(Vector2.Zero.WithElement((int)axis, shift[(int)axis]));
+    }
+
+    /// <summary>
+    /// Scrolls up or down the least that shows the whole of a part of the content, or as much of it from its top as fits.
+    /// </summary>
+    public void Reveal(RectTransform part)
+    {
+        var (seen, view) = (InViewport(part), Viewport.Rect);
+        Velocity = Vector2.Zero;
+        Shift(new(0, MathF.Min(MathF.Max(0, view.Y - seen.Y), view.YMax - seen.YMax)));
     }
 
     public virtual void OnPotentialDrag(PointerEvent pointer) => (dragger, Velocity) = (null, Vector2.Zero);
@@ -142,6 +141,16 @@ public class ScrollView : Script, IDragHandler, IWheelHandler
         Thumb.Node.SetActive(hiddenShare > 0);
         Thumb.AnchorMin = new(0, hiddenShare * NormalizedPosition.Y);
         Thumb.AnchorMax = new(1, Thumb.AnchorMin.Y + 1 - hiddenShare);
+    }
+
+    /// <summary>The rectangle of the content or of a part of it in the viewport's space.</summary>
+    Rect InViewport(RectTransform part)
+    {
+        var bounds = part.Rect;
+        for (var at = part.Transform; at is not null && at != Viewport.Transform; at = at.Parent)
+            bounds = bounds.Transformed(
+                Matrix3x2.CreateScale(at.LocalScale.XY) with { Translation = at.LocalPosition.XY });
+        return bounds;
     }
 
     Vector2 InViewport(Vector2 screenOffset, Camera? camera) =>

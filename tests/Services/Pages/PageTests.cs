@@ -117,17 +117,22 @@ public sealed class PageTests : IDisposable
             host.TakeErrors());
     }
 
-    [Fact]
-    public void TheSealsBoxOpensUnderItsHeaderAndBothLeadThroughTheGate()
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1280)]
+    [InlineData(1680)]
+    public void TheSealsAnswerOpensIntoViewAndBothLeadThroughTheGate(int width)
     {
+        Screen.Fit(width, 720);
         Open(PagePopupType.PrivacyPolicy);
         Scroll.ScrollTo(Axis.Vertical, 0);
-        var header = Scenes.Find("box/header")!.RectTransform;
-        var (place, height) = (header.ScreenRect.Center.Y, Scroll.Content.Size.Y);
+        var (box, view) = (Scenes.Find("box")!.RectTransform, Scroll.Viewport);
+        var height = Scroll.Content.Size.Y;
         host.TapControl("box/header");
         Settle();
         Assert.True(Scroll.Content.Size.Y > height);
-        Assert.Equal(place, header.ScreenRect.Center.Y, 0.5f);
+        Assert.InRange(box.ScreenRect.Y, view.ScreenRect.Y - 0.5f, view.ScreenRect.YMax);
+        Assert.InRange(box.ScreenRect.YMax, view.ScreenRect.Y, view.ScreenRect.YMax + 0.5f);
 
         Scroll.ScrollTo(Axis.Vertical, 0);
         host.TapLink("tovo_website");

@@ -9,7 +9,10 @@ public abstract class ExpandableBox : Script
     Node _expandedSymbol = null!;
     Button _button = null!;
 
-    /// <summary>The toggling of one box. The text's links come alive at the first toggle.</summary>
+    /// <summary>
+    /// The toggling of one box. The text's links come alive at the first toggle. Once the page has made room for what
+    /// opens, it is scrolled into view.
+    /// </summary>
     public abstract class Handle
     {
         readonly ExpandableBox _backing;
@@ -40,8 +43,11 @@ public abstract class ExpandableBox : Script
             await Frame.Next(Phase.TimeUpdate);
             if (!_backing.IsAlive())
                 return;
-            SetNewState(!_backing._showHideRoot.Node.ActiveSelf);
+            var opens = !_backing._showHideRoot.Node.ActiveSelf;
+            SetNewState(opens);
             _visibilityChanged.Push(Unit._);
+            if (opens)
+                _backing.Node.GetInParents<ScrollView>()?.Reveal(_backing.Node.RectTransform);
             if (_needToAddLinkHandler && _maybeLinkHandler.isNone)
                 _maybeLinkHandler = Some.a(AddLinkHandler(_backing._expandableText));
         }
