@@ -18,6 +18,19 @@ public sealed class DeviceTests
         Assert.Equal(opens ? [link!] : [], host.OpenedLinks);
     }
 
+    [Fact]
+    public void OnWindowsTheOpenerIsTheOneInTheSystemFolder()
+    {
+        var systemFolder = Path.Join(Path.GetTempPath(), "windows", "system32");
+        var address = new Uri("https://tovo.example/?a=1&b=2");
+
+        var start = SystemBrowser.Command(address, systemFolder);
+
+        Assert.Equal(Path.Join(systemFolder, "rundll32.exe"), start.FileName);
+        Assert.Equal(["url.dll,FileProtocolHandler", address.AbsoluteUri], start.ArgumentList);
+        Assert.Throws<InvalidOperationException>(() => SystemBrowser.Command(address, windowsSystemFolder: ""));
+    }
+
     [Theory]
     [InlineData("pt-BR", SystemLanguage.Portuguese)]
     [InlineData("nb-NO", SystemLanguage.Norwegian)]
