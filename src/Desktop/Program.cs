@@ -10,6 +10,7 @@ static class Program
 
     static int Main()
     {
+        FatalError.ReportUnhandled();
         Engine.Reset();
         MediaSeams.Install();
         WarmUp.Start();
@@ -22,7 +23,7 @@ static class Program
         }
         catch (DisplayException problem)
         {
-            Console.Error.WriteLine($"Tovo Haven cannot start: {problem.Message}.");
+            FatalError.Report($"Tovo Haven cannot start: {problem.Message}.", problem);
             return 1;
         }
     }

@@ -34,18 +34,12 @@ public sealed class TypesetterTests
     [InlineData(nameof(TextIsSetInTheShippedFaces), 4)]
     public void AMachineWithNoneOfTheFontsWeLookFor(string test, int cases)
     {
-        var folder = Directory.CreateTempSubdirectory("tovo-fonts-");
-        try
-        {
-            var (result, output) = RunAlone(test, FontConfiguration(folder));
+        using var folder = new TempFolder("tovo-fonts-");
 
-            Assert.True(result == 0, output);
-            Assert.Contains($"Total: {cases}, Errors: 0, Failed: 0", output);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        var (result, output) = RunAlone(test, FontConfiguration(folder.Path));
+
+        Assert.True(result == 0, output);
+        Assert.Contains($"Total: {cases}, Errors: 0, Failed: 0", output);
     }
 
     [Theory]
@@ -63,18 +57,18 @@ public sealed class TypesetterTests
     }
 
     /// <summary>A configuration under which the system knows one font, and no default.</summary>
-    static string FontConfiguration(DirectoryInfo folder)
+    static string FontConfiguration(string folder)
     {
         using var typeface = SKTypeface.FromFamilyName(OtherFamily);
         Assert.Equal(OtherFamily, typeface.FamilyName);
         using var stream = typeface.OpenStream();
         using var font = SKData.Create(stream);
-        File.WriteAllBytes(Path.Join(folder.FullName, "other.ttf"), font.ToArray());
+        File.WriteAllBytes(Path.Join(folder, "other.ttf"), font.ToArray());
 
-        var path = Path.Join(folder.FullName, "fonts.conf");
+        var path = Path.Join(folder, "fonts.conf");
         File.WriteAllText(path, $"""
             <?xml version="1.0"?>
-            <fontconfig><dir>{folder.FullName}</dir><cachedir>{folder.FullName}/cache</cachedir></fontconfig>
+            <fontconfig><dir>{folder}</dir><cachedir>{folder}/cache</cachedir></fontconfig>
             """);
         return path;
     }
