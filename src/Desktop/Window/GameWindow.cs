@@ -24,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
             flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL;
         window = SDL_CreateWindow(Title, width, height, flags);
         if (window is null)
-            throw new DisplayException("no window with OpenGL can be opened");
+            throw new DisplayException($"no window for {SdlDevice.GraphicsSystem} can be opened");
         Device = new(window);
         Painter = new(Device);
         FitScreen();
