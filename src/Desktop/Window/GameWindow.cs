@@ -42,6 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
         const SDL_WindowFlags flags =
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var opened = new GameWindow(Screen.DefaultWidth, Screen.Height, flags);
+        WindowIcon.Show(opened.window);
         SDL_SetWindowMinimumSize(opened.window, SmallestHeight * Screen.NarrowestWidth / Screen.Height, SmallestHeight);
         return opened;
     }
