@@ -11,7 +11,7 @@ static class FatalError
 {
     const string Title = "Tovo Haven";
 
-    /// <summary>Reports an exception that no one catches, on whichever thread, before the process ends.</summary>
+    /// <summary>Reports an exception that no one catches on another thread, before the process ends.</summary>
     public static void ReportUnhandled() => AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
     {
         if (crash.ExceptionObject is Exception exception)

@@ -7,6 +7,7 @@ namespace Tovoland.Desktop;
 static class Program
 {
     const string FirstScene = "Main";
+    const int Failed = 1;
 
     static int Main()
     {
@@ -24,7 +25,13 @@ static class Program
         catch (DisplayException problem)
         {
             FatalError.Report($"Tovo Haven cannot start: {problem.Message}.", problem);
-            return 1;
+            return Failed;
+        }
+        catch (Exception crash)
+        {
+            // Reported here, the system adds no crash dialog of its own, and the window is gone before the box shows.
+            FatalError.Report($"Tovo Haven has stopped: {crash.Message}", crash);
+            return Failed;
         }
     }
 
