@@ -3,10 +3,16 @@ using System.Diagnostics;
 
 namespace Tovoland.Platform;
 
-/// <summary>Hands an address to the desktop's opener as one argument, with no shell in between.</summary>
+/// <summary>
+/// Hands an address to the desktop's opener as one argument, with no shell in between. The opener is started by its
+/// full path: named bare, it would be looked for in the current folder first, where anyone may have put a program of
+/// that name.
+/// </summary>
 public static class SystemBrowser
 {
     const string WindowsOpener = "rundll32.exe";
+    const string MacOpener = "/usr/bin/open";
+    const string LinuxOpener = "xdg-open";
 
     public static void Open(Uri address)
     {
@@ -23,15 +29,23 @@ public static class SystemBrowser
         }
     }
 
-    /// <summary>
-    /// With a Windows system folder, its own opener: named bare, it would be looked for in the program's folder and
-    /// the current one first.
-    /// </summary>
-    /// <exception cref="InvalidOperationException">Windows did not say where its system folder is.</exception>
+    /// <summary>With a Windows system folder, the opener in it; otherwise that of macOS or the Linux desktop.</summary>
+    /// <exception cref="InvalidOperationException">There is no opener to be found.</exception>
     public static ProcessStartInfo Command(Uri address, string? windowsSystemFolder) => windowsSystemFolder switch
     {
-        null => new(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address.AbsoluteUri]),
+        null when OperatingSystem.IsMacOS() => new(MacOpener, [address.AbsoluteUri]),
+        null => new(
+            Installed(LinuxOpener, Environment.GetEnvironmentVariable("PATH"))
+                ?? throw new InvalidOperationException($"{LinuxOpener} is not installed"),
+            [address.AbsoluteUri]),
         "" => throw new InvalidOperationException("The system folder is unknown"),
         _ => new(Path.Join(windowsSystemFolder, WindowsOpener), ["url.dll,FileProtocolHandler", address.AbsoluteUri]),
     };
+
+    /// <summary>The full path of a program in the first folder of a search path that has it, of those given whole.</summary>
+    public static string? Installed(string program, string? searchPath) => (searchPath ?? "")
+        .Split(Path.PathSeparator)
+        .Where(Path.IsPathFullyQualified)
+        .Select(folder => Path.Join(folder, program))
+        .FirstOrDefault(File.Exists);
 }

@@ -31,6 +31,33 @@ public sealed class DeviceTests
         Assert.Throws<InvalidOperationException>(() => SystemBrowser.Command(address, windowsSystemFolder: ""));
     }
 
+    [Fact]
+    public void ElsewhereTheOpenerIsLookedForOnlyInFoldersGivenWhole()
+    {
+        using var folder = new TempFolder("tovo-opener-");
+        var (current, installed) = (Path.Join(folder.Path, "current"), Path.Join(folder.Path, "bin"));
+        foreach (var place in (string[])[current, installed])
+        {
+            Directory.CreateDirectory(place);
+            File.WriteAllText(Path.Join(place, "xdg-open"), "");
+        }
+        var previous = Environment.CurrentDirectory;
+        Environment.CurrentDirectory = current;
+        try
+        {
+            string[] searchPath = ["", ".", "current", Path.Join(folder.Path, "none"), installed];
+
+            var found = SystemBrowser.Installed("xdg-open", string.Join(Path.PathSeparator, searchPath));
+
+            Assert.Equal(Path.Join(installed, "xdg-open"), found);
+            Assert.Null(SystemBrowser.Installed("xdg-open", "."));
+        }
+        finally
+        {
+            Environment.CurrentDirectory = previous;
+        }
+    }
+
     [Theory]
     [InlineData("pt-BR", SystemLanguage.Portuguese)]
     [InlineData("nb-NO", SystemLanguage.Norwegian)]
