@@ -7,9 +7,11 @@ namespace Tovoland.Desktop;
 static class Program
 {
     const string FirstScene = "Main";
+    const int Failed = 1;
 
     static int Main()
     {
+        FatalError.ReportUnhandled();
         Engine.Reset();
         MediaSeams.Install();
         WarmUp.Start();
@@ -22,8 +24,14 @@ static class Program
         }
         catch (DisplayException problem)
         {
-            Console.Error.WriteLine($"Tovo Haven cannot start: {problem.Message}.");
-            return 1;
+            FatalError.Report($"Tovo Haven cannot start: {problem.Message}.", problem);
+            return Failed;
+        }
+        catch (Exception crash)
+        {
+            // Reported here, the system adds no crash dialog of its own, and the window is gone before the box shows.
+            FatalError.Report($"Tovo Haven has stopped: {crash.Message}", crash);
+            return Failed;
         }
     }
 

@@ -13,4 +13,13 @@ Parallel.ForEach(DataFolder.Names("Art", ".svg"), name =>
         Interlocked.Increment(ref faults);
     }
 });
+try
+{
+    ProgramIcon.Write(DataFolder.Find("Art/screens/logo.svg")!, ProgramIcon.RenderedFolder);
+}
+catch (InvalidDataException fault)
+{
+    Console.Error.WriteLine($"error: {fault.Message}");
+    faults++;
+}
 return faults > 0 ? 1 : 0;

@@ -10,6 +10,12 @@ namespace Tovoland.Desktop;
 /// </summary>
 public sealed unsafe class SdlDevice : IGraphicsDevice, IDisposable
 {
+    /// <summary>What this system's renderers draw with, for the reason when none can be made.</summary>
+    public static readonly string GraphicsSystem =
+        OperatingSystem.IsWindows() ? "Direct3D 11 or OpenGL"
+        : OperatingSystem.IsMacOS() ? "Metal or OpenGL"
+        : "OpenGL";
+
     readonly SDL_Renderer* renderer;
     SKRectI currentClip;
 
@@ -18,7 +24,7 @@ public sealed unsafe class SdlDevice : IGraphicsDevice, IDisposable
     {
         renderer = SDL_CreateRenderer(window, "direct3d11,metal,opengl,opengles2");
         if (renderer is null)
-            throw new DisplayException("OpenGL is not available");
+            throw new DisplayException($"{GraphicsSystem} is not available");
         SDL_SetRenderVSync(renderer, 0);
     }
 

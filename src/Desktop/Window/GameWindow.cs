@@ -24,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
             flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL;
         window = SDL_CreateWindow(Title, width, height, flags);
         if (window is null)
-            throw new DisplayException("no window with OpenGL can be opened");
+            throw new DisplayException($"no window for {SdlDevice.GraphicsSystem} can be opened");
         Device = new(window);
         Painter = new(Device);
         FitScreen();
@@ -42,6 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
             SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var opened = new GameWindow(Screen.DefaultWidth, Screen.Height, flags);
+        WindowIcon.Show(opened.window);
         SDL_SetWindowMinimumSize(opened.window, WindowArea.SmallestWidth, WindowArea.SmallestHeight);
         opened.Place(0, 0, 0, 0);
         SDL_ShowWindow(opened.window);

@@ -18,11 +18,15 @@ public static class DataFolder
         }
     }
 
-    /// <summary>The full path of a file such as "Art/kitchen/apple.svg", or null when there is none.</summary>
+    /// <summary>
+    /// The full path of a file such as "Art/kitchen/apple.svg", or null when there is none. It is written with the
+    /// system's own slashes, as errors in the file show it.
+    /// </summary>
     public static string? Find(string relativePath)
     {
+        var native = relativePath.Replace('/', Path.DirectorySeparatorChar);
         foreach (var root in (ReadOnlySpan<string?>)[Overlay, Shipped])
-            if (root is not null && Path.Join(root, relativePath) is var path && File.Exists(path))
+            if (root is not null && Path.Join(root, native) is var path && File.Exists(path))
                 return path;
         return null;
     }

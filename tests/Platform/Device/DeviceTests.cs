@@ -18,6 +18,46 @@ public sealed class DeviceTests
         Assert.Equal(opens ? [link!] : [], host.OpenedLinks);
     }
 
+    [Fact]
+    public void OnWindowsTheOpenerIsTheOneInTheSystemFolder()
+    {
+        var systemFolder = Path.Join(Path.GetTempPath(), "windows", "system32");
+        var address = new Uri("https://tovo.example/?a=1&b=2");
+
+        var start = SystemBrowser.Command(address, systemFolder);
+
+        Assert.Equal(Path.Join(systemFolder, "rundll32.exe"), start.FileName);
+        Assert.Equal(["url.dll,FileProtocolHandler", address.AbsoluteUri], start.ArgumentList);
+        Assert.Throws<InvalidOperationException>(() => SystemBrowser.Command(address, windowsSystemFolder: ""));
+    }
+
+    [Fact]
+    public void ElsewhereTheOpenerIsLookedForOnlyInFoldersGivenWhole()
+    {
+        using var folder = new TempFolder("tovo-opener-");
+        var (current, installed) = (Path.Join(folder.Path, "current"), Path.Join(folder.Path, "bin"));
+        foreach (var place in (string[])[current, installed])
+        {
+            Directory.CreateDirectory(place);
+            File.WriteAllText(Path.Join(place, "xdg-open"), "");
+        }
+        var previous = Environment.CurrentDirectory;
+        Environment.CurrentDirectory = current;
+        try
+        {
+            string[] searchPath = ["", ".", "current", Path.Join(folder.Path, "none"), installed];
+
+            var found = SystemBrowser.Installed("xdg-open", string.Join(Path.PathSeparator, searchPath));
+
+            Assert.Equal(Path.Join(installed, "xdg-open"), found);
+            Assert.Null(SystemBrowser.Installed("xdg-open", "."));
+        }
+        finally
+        {
+            Environment.CurrentDirectory = previous;
+        }
+    }
+
     [Theory]
     [InlineData("pt-BR", SystemLanguage.Portuguese)]
     [InlineData("nb-NO", SystemLanguage.Norwegian)]

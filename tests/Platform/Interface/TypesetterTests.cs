@@ -1,13 +1,23 @@
 using System.Diagnostics;
 using SkiaSharp;
+using SkiaSharp.HarfBuzz;
 using Tovoland.Media;
 
 namespace Tovoland.Platform.Tests;
 
 public sealed class TypesetterTests
 {
-    /// <summary>Installed with the game's fonts, and none of the families that it looks for first.</summary>
-    const string OtherFamily = "Noto Serif";
+    /// <summary>Installed with the system's font configuration, and none of the families that the game looks for.</summary>
+    const string OtherFamily = "DejaVu Serif";
+
+    /// <summary>The shipped faces and a text that each of them sets.</summary>
+    public static readonly TheoryData<string, string, bool> Shipped = new()
+    {
+        { "Comfortaa-Regular", "Tovo Haven", false },
+        { "Comfortaa-Bold", "Для взрослых", true },
+        { "NotoSansArabic-Regular", "للكبار", false },
+        { "NotoSansArabic-Bold", "الموقع", true },
+    };
 
     [Fact]
     public void TextIsSetInWhateverFontThereIs()
@@ -18,36 +28,47 @@ public sealed class TypesetterTests
         Assert.InRange(text.Size.X, 20, 80);
     }
 
-    [Fact]
-    public void AMachineWithNoneOfTheFontsWeLookForStillShowsText()
+    /// <summary>Text still shows, and in the game's own faces, where the system has none of those it looks for.</summary>
+    [Theory]
+    [InlineData(nameof(TextIsSetInWhateverFontThereIs), 1)]
+    [InlineData(nameof(TextIsSetInTheShippedFaces), 4)]
+    public void AMachineWithNoneOfTheFontsWeLookFor(string test, int cases)
     {
-        var folder = Directory.CreateTempSubdirectory("tovo-fonts-");
-        try
-        {
-            var (result, output) = RunAlone(nameof(TextIsSetInWhateverFontThereIs), FontConfiguration(folder));
+        using var folder = new TempFolder("tovo-fonts-");
 
-            Assert.True(result == 0, output);
-            Assert.Contains("Total: 1, Errors: 0, Failed: 0", output);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        var (result, output) = RunAlone(test, FontConfiguration(folder.Path));
+
+        Assert.True(result == 0, output);
+        Assert.Contains($"Total: {cases}, Errors: 0, Failed: 0", output);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shipped))]
+    public void TextIsSetInTheShippedFaces(string face, string text, bool bold)
+    {
+        const float size = 40;
+        using var typeface = SKTypeface.FromFile(DataFolder.Find($"Fonts/{face}.ttf"));
+        using var shaper = new SKShaper(typeface);
+        using var font = new SKFont(typeface, size);
+
+        var set = new Typesetter().Set(new(text, size, Width: null) { Bold = bold });
+
+        Assert.Equal(shaper.Shape(text, font).Width, set.Size.X, tolerance: size / 20);
     }
 
     /// <summary>A configuration under which the system knows one font, and no default.</summary>
-    static string FontConfiguration(DirectoryInfo folder)
+    static string FontConfiguration(string folder)
     {
         using var typeface = SKTypeface.FromFamilyName(OtherFamily);
         Assert.Equal(OtherFamily, typeface.FamilyName);
         using var stream = typeface.OpenStream();
         using var font = SKData.Create(stream);
-        File.WriteAllBytes(Path.Join(folder.FullName, "other.ttf"), font.ToArray());
+        File.WriteAllBytes(Path.Join(folder, "other.ttf"), font.ToArray());
 
-        var path = Path.Join(folder.FullName, "fonts.conf");
+        var path = Path.Join(folder, "fonts.conf");
         File.WriteAllText(path, $"""
             <?xml version="1.0"?>
-            <fontconfig><dir>{folder.FullName}</dir><cachedir>{folder.FullName}/cache</cachedir></fontconfig>
+            <fontconfig><dir>{folder}</dir><cachedir>{folder}/cache</cachedir></fontconfig>
             """);
         return path;
     }

@@ -31,5 +31,12 @@ public sealed class LocalReportingService(string folder) : IReportingService
 
     public void ReportNonFatal(Exception exception) => crashes.Append(new() { ["nonFatal"] = exception.ToString() });
 
+    /// <summary>Why the game ends, written before this returns, since the process may be gone soon after.</summary>
+    public void ReportFatal(Exception exception)
+    {
+        crashes.Append(new() { ["fatal"] = exception.ToString() });
+        JsonLinesFile.Flush();
+    }
+
     public void SetCrashKey(string key, string value) => crashes.Append(new() { ["key"] = key, ["value"] = value });
 }

@@ -42,8 +42,8 @@ static class TypeCatalog
             ? type.MakeGenericType(slot.GenericTypeArguments)
         : null;
 
-    static IEnumerable<Type> Discover() => Directory.EnumerateFiles(AppContext.BaseDirectory, "Tovoland.*.dll")
-        .Select(path => Assembly.Load(Path.GetFileNameWithoutExtension(path)))
+    static IEnumerable<Type> Discover() => OurLibraries.In(AppContext.BaseDirectory)
+        .Select(name => Assembly.Load(name))
         .Append(Assembly.GetEntryAssembly() ?? typeof(TypeCatalog).Assembly)
         .Distinct()
         .SelectMany(assembly => assembly.GetTypes())
