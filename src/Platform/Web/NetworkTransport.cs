@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 
 namespace Tovoland.Platform;
@@ -19,29 +20,30 @@ public sealed class NetworkTransport(float timeoutSeconds = 30, int maxBytes = 1
         HttpStatusCode.TemporaryRedirect, HttpStatusCode.PermanentRedirect,
     ];
 
-    readonly Lazy<HttpClient> client = new(() => new(new SocketsHttpHandler
-    {
-        UseCookies = false,
-        AllowAutoRedirect = false,
-    })
-    {
-        Timeout = TimeSpan.FromSeconds(timeoutSeconds),
-        MaxResponseContentBufferSize = maxBytes,
-    });
+    /// <summary>One client for each limit of the answer's size, as the client enforces it while the answer arrives.</summary>
+    readonly ConcurrentDictionary<int, Lazy<HttpClient>> clients = new();
 
     public async Task<HttpAnswer> Send(HttpRequest request, CancellationToken token)
     {
         if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || !IsWeb(address))
             return HttpAnswer.Failure("Not a web address");
+        var limit = Math.Min(request.MaxBytes, maxBytes);
         if (IsExample(address))
-            return await Task.Run(() => PackagedSites.Answer(request.Url)).ConfigureAwait(false)
-                ?? HttpAnswer.Failure($"No server at {address.Host}");
+            return await Task.Run(() => PackagedSites.Answer(request.Url)).ConfigureAwait(false) switch
+            {
+                null => HttpAnswer.Failure($"No server at {address.Host}"),
+                { Bytes.Length: var length } when length > limit => HttpAnswer.Failure(
+                    $"The answer of {length} bytes does not fit its buffer of {limit} bytes"),
+                var answer => answer,
+            };
+
+        var client = Client(limit);
         try
         {
             for (var redirects = 0; ; redirects++)
             {
                 using var message = Message(request, address);
-                using var response = await client.Value.SendAsync(message, token).ConfigureAwait(false);
+                using var response = await client.SendAsync(message, token).ConfigureAwait(false);
                 if (response.IsSuccessStatusCode)
                     return new(await response.Content.ReadAsByteArrayAsync(token).ConfigureAwait(false));
 
@@ -71,6 +73,16 @@ public sealed class NetworkTransport(float timeoutSeconds = 30, int maxBytes = 1
             return HttpAnswer.Failure(error.Message);
         }
     }
+
+    HttpClient Client(int limit) => clients.GetOrAdd(limit, limit => new(() => new(new SocketsHttpHandler
+    {
+        UseCookies = false,
+        AllowAutoRedirect = false,
+    })
+    {
+        Timeout = TimeSpan.FromSeconds(timeoutSeconds),
+        MaxResponseContentBufferSize = limit,
+    })).Value;
 
     /// <summary>A new message for each hop, with the same method, headers and form.</summary>
     static HttpRequestMessage Message(HttpRequest request, Uri address)

@@ -111,6 +111,32 @@ public sealed class MoreAppsTests : IDisposable
         Assert.Equal(posts, host.Web.Requests.Where(r => r.Form is not null).Select(r => r.Url[Site.Length..]).Order());
         Assert.Equal(version ?? "1", MoreApps.Instance.GetCachedVersion());
         Assert.Equal(version ?? "-", MoreAppsIcon.Instance.GetCachedVersion());
+        Assert.Equal(
+            [$"Json_MoreAppsIconInfo_{version ?? "-"}", $"Json_MoreAppsInfo_{version ?? "1"}"],
+            Preferences.Keys.Where(key => key.StartsWith("Json_", StringComparison.Ordinal)).Order());
+    }
+
+    [Theory]
+    [InlineData("/list", new[] { "Json_MoreAppsIconInfo_1", "MoreAppsIconInfo", "MoreAppsIconInfoVersion" })]
+    [InlineData("/icon", new[] { "Json_MoreAppsInfo_1", "MoreAppsInfo", "MoreAppsVersion" })]
+    public void AnAnswerFarLargerThanARealOneIsRefusedAndNotStored(string path, string[] stored)
+    {
+        const int padding = 200_000;
+        using var server = new LoopbackServer();
+        string[] answers = [Json.Write(new MoreAppsIconInfo(Convert.ToBase64String(Png))), Json.Write(List(App("A")))];
+        var (icon, list) = (answers[0], answers[1]);
+        if (path == "/list")
+            list = list.Insert(1, new string(' ', padding));
+        else
+            icon = icon.Insert(1, new string(' ', padding));
+        host.WriteData("Text/MoreAppsData.json", Json.Write(new MaServicesDataJson(
+            server.Answer("/icon", icon), server.Answer("/version", "1"), server.Answer("/list", list), "Haven")));
+        Start();
+        host.StepUntilReally(() => host.Lines.Any(line => line.Text.StartsWith("More Apps: Json file")), 60);
+
+        Assert.Contains("buffer", host.Lines.Single(line => line.Text.StartsWith("More Apps: Json file")).Text);
+        Assert.Equal(5, server.Requests.Count(request => request.Path == path));
+        Assert.Equal(stored, Preferences.Keys.Where(key => key.Contains("MoreApps")).Order(StringComparer.Ordinal));
     }
 
     [Fact]

@@ -1,8 +1,11 @@
 /// <summary>Fetches the picture of the more-apps icon, unless the server's version of it is stored already.</summary>
-public abstract class MoreAppsIconBase()
-    : MoreAppsClient<MoreAppsIconInfo>("MoreAppsIconInfo", "MoreAppsIconInfoVersion", "MoreAppsIconInfo")
+public abstract class MoreAppsIconBase() : MoreAppsClient<MoreAppsIconInfo>(
+    "MoreAppsIconInfo", "MoreAppsIconInfoVersion", "MoreAppsIconInfo", MaxAnswerBytes)
 {
     protected const string Picture = "Icon";
+
+    /// <summary>Ten times the shipped answer, which holds the picture.</summary>
+    const int MaxAnswerBytes = 135_000;
 
     const string UnknownVersion = "-";
 

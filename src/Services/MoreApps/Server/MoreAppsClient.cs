@@ -2,7 +2,8 @@
 /// What the list and its icon share: each keeps one version of the server's answer in the preferences, and its pictures
 /// in a folder of that version.
 /// </summary>
-public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, string folder)
+/// <param name="maxAnswerBytes">A longer answer is refused, as the preferences would hold it.</param>
+public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, string folder, int maxAnswerBytes)
     : UniversalServerAdverts<T>(prefsKey)
 {
     /// <summary>The version that is being fetched or shown.</summary>
@@ -36,7 +37,10 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
     protected void Post(Func<MaServicesDataJson, string> address, string version)
     {
         var server = MAServicesData.GetData()!;
-        m_JsonRequest = new(address(server), Json.Write(new AppRequestInfo(server.MoreAppsName)), version);
+        m_JsonRequest = new(address(server), Json.Write(new AppRequestInfo(server.MoreAppsName)), version)
+        {
+            MaxBytes = maxAnswerBytes,
+        };
         Request(m_JsonRequest);
     }
 
