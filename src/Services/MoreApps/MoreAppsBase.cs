@@ -59,16 +59,6 @@ public abstract class MoreAppsBase()
             Obtain(app.Name, app.IconBinary, app.IconUrl);
     }
 
-    /// <summary>After a failed update the stored list stays in use, with the pictures of its own version.</summary>
-    protected override void CompletionFailed(ServerRequest request)
-    {
-        base.CompletionFailed(request);
-        var wanted = m_RemoteVersion;
-        m_RemoteVersion = GetCachedVersion();
-        LoadFromPersistentIfPossible();
-        m_RemoteVersion = wanted;
-    }
-
     static async Task<Option<string>> QueryVersion()
     {
         var url = MAServicesData.GetData()!.MoreAppsVersionUrl;

@@ -97,7 +97,7 @@ public sealed class MoreAppsTests : IDisposable
     [Theory]
     [InlineData("1", new string[0])]
     [InlineData("2", new[] { "/icon", "/list" })]
-    [InlineData(null, new[] { "/icon" })]
+    [InlineData(null, new string[0])]
     public void ALaterRunPostsOnlyForAVersionThatItLacks(string? version, string[] posts)
     {
         Start();
@@ -105,14 +105,15 @@ public sealed class MoreAppsTests : IDisposable
         host.Web.Answer(
             $"{Site}/version", _ => version is null ? HttpAnswer.Failure("off") : HttpAnswer.FromText(version));
         Start();
+        Assert.NotNull(Scenes.Find(Icon));
         Open();
 
         Assert.Equal(3, Entries().Count());
         Assert.Equal(posts, host.Web.Requests.Where(r => r.Form is not null).Select(r => r.Url[Site.Length..]).Order());
         Assert.Equal(version ?? "1", MoreApps.Instance.GetCachedVersion());
-        Assert.Equal(version ?? "-", MoreAppsIcon.Instance.GetCachedVersion());
+        Assert.Equal(version ?? "1", MoreAppsIcon.Instance.GetCachedVersion());
         Assert.Equal(
-            [$"Json_MoreAppsIconInfo_{version ?? "-"}", $"Json_MoreAppsInfo_{version ?? "1"}"],
+            [$"Json_MoreAppsIconInfo_{version ?? "1"}", $"Json_MoreAppsInfo_{version ?? "1"}"],
             Preferences.Keys.Where(key => key.StartsWith("Json_", StringComparison.Ordinal)).Order());
     }
 
@@ -139,20 +140,34 @@ public sealed class MoreAppsTests : IDisposable
         Assert.Equal(stored, Preferences.Keys.Where(key => key.Contains("MoreApps")).Order(StringComparer.Ordinal));
     }
 
-    [Fact]
-    public void AFailedUpdateLeavesTheStoredListInUse()
+    [Theory]
+    [InlineData("off")]
+    [InlineData("a long name")]
+    [InlineData("a download that fails")]
+    [InlineData("no picture")]
+    public void AFailedUpdateLeavesTheStoredListInUseAndNothingOfItsOwn(string fault)
     {
         Start();
         Restart();
+        var app = fault switch
+        {
+            "a long name" => App(new string('n', 5000)),
+            "a download that fails" => App("B") with { IconBinary = "", IconUrl = $"{Site}/missing.png" },
+            _ => App("B") with { IconBinary = Convert.ToBase64String("no picture"u8.ToArray()) },
+        };
         host.Web.Answer($"{Site}/version", "2");
-        host.Web.Answer($"{Site}/list", _ => HttpAnswer.Failure("off"));
+        host.Web.Answer(
+            $"{Site}/list", _ => fault == "off" ? HttpAnswer.Failure("off") : HttpAnswer.FromText(Json.Write(List(app))));
+        host.Web.Answer($"{Site}/icon", _ => HttpAnswer.Failure("off"));
         Start();
         host.Wait(seconds: 15);
+        Assert.NotNull(Scenes.Find(Icon));
         Open();
 
-        Assert.Single(host.TakeErrors());
+        Assert.Equal(2, host.TakeErrors().Length);
         Assert.Equal((3, "1"), (Entries().Count(), MoreApps.Instance.GetCachedVersion()));
         Assert.Null(Scenes.Find("preloader"));
+        Assert.All(Pictures(), picture => Assert.Contains("/1/", picture));
     }
 
     [Fact]

@@ -7,8 +7,6 @@ public abstract class MoreAppsIconBase() : MoreAppsClient<MoreAppsIconInfo>(
     /// <summary>Ten times the shipped answer, which holds the picture.</summary>
     const int MaxAnswerBytes = 135_000;
 
-    const string UnknownVersion = "-";
-
     protected MoreAppsIconInfo? m_MoreAppsIconInfo;
 
     public virtual void Init()
@@ -29,8 +27,11 @@ public abstract class MoreAppsIconBase() : MoreAppsClient<MoreAppsIconInfo>(
             return;
         MoreAppsBase.moreAppsVersionFuture.value.Subscribe(version =>
         {
-            m_RemoteVersion = version.GetOrElse(UnknownVersion);
-            Init();
+            m_RemoteVersion = version.GetOrElse(GetCachedVersion());
+            if (version.isSome)
+                Init();
+            else
+                LoadFromPersistentIfPossible();
         });
     }
 

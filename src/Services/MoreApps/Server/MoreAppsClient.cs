@@ -55,10 +55,21 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
     protected Sprite? LoadPicture(string? name) =>
         LoadPersistentImage(GetPersistentPath() + FileName(name)) is { } picture ? Sprite.From(picture) : null;
 
+    /// <summary>
+    /// After a failed update the stored answer stays in use, with the pictures of its own version, and the update
+    /// leaves none of its own pictures behind.
+    /// </summary>
     protected override void CompletionFailed(ServerRequest request)
     {
         if (request.State == ServerRequestState.Error)
             Log.Warning($"More Apps: {request} failed: {request.Www?.Error ?? "The answer is unusable"}");
+        if (request == m_JsonRequest || m_PngRequests?.Contains(request) == true)
+            DiscardPictures();
+
+        var wanted = m_RemoteVersion;
+        m_RemoteVersion = GetCachedVersion();
+        LoadFromPersistentIfPossible();
+        m_RemoteVersion = wanted;
     }
 
     protected override void DownloadedSuccessfull()
@@ -71,4 +82,21 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         $"{UserFolders.Persistent}/{folder}/{PathSegment.Escape(m_RemoteVersion)}/";
 
     static string FileName(string? name) => $"{PathSegment.Escape(name)}.png";
+
+    void DiscardPictures()
+    {
+        // An empty version would name the folder that holds those of every version.
+        if (PathSegment.Escape(m_RemoteVersion).Length == 0 || m_RemoteVersion == GetCachedVersion())
+            return;
+        var folder = GetPersistentPath();
+        try
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"More Apps: the pictures of an update that was given up stay: {Quoted.Text(e.Message)}");
+        }
+    }
 }

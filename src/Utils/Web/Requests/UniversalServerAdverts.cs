@@ -86,14 +86,14 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The pictures of {this} could not be stored: {e.Message}");
-            Stop();
             CompletionFailed(description);
+            Stop();
         }
         catch (Exception e)
         {
             Log.Exception(e);
-            Stop();
             CompletionFailed(description);
+            Stop();
         }
     }
 
