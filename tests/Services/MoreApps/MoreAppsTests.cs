@@ -141,11 +141,11 @@ public sealed class MoreAppsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("off")]
-    [InlineData("a long name")]
-    [InlineData("a download that fails")]
-    [InlineData("no picture")]
-    public void AFailedUpdateLeavesTheStoredListInUseAndNothingOfItsOwn(string fault)
+    [InlineData("off", "abort update MoreApps (")]
+    [InlineData("a long name", "could not be stored")]
+    [InlineData("a download that fails", "Textures download has errors")]
+    [InlineData("no picture", "is no picture")]
+    public void AFailedUpdateLeavesTheStoredListInUseAndNothingOfItsOwn(string fault, string said)
     {
         Start();
         Restart();
@@ -164,10 +164,27 @@ public sealed class MoreAppsTests : IDisposable
         Assert.NotNull(Scenes.Find(Icon));
         Open();
 
-        Assert.Equal(2, host.TakeErrors().Length);
+        Assert.Equal(fault == "no picture" ? 1 : 2, host.TakeErrors().Length);
+        var told = Assert.Single(host.Lines, line => line.Text.Contains(said));
+        Assert.InRange(told.Text.Length, 0, 400);
+        Assert.NotEqual(Severity.Exception, told.Severity);
         Assert.Equal((3, "1"), (Entries().Count(), MoreApps.Instance.GetCachedVersion()));
         Assert.Null(Scenes.Find("preloader"));
         Assert.All(Pictures(), picture => Assert.Contains("/1/", picture));
+    }
+
+    [Fact]
+    public void AStoredPictureThatIsNoPictureIsOneWarning()
+    {
+        Start();
+        Restart();
+        File.WriteAllText(Path.Join(UserFolders.Persistent, "MoreAppsIconInfo/1/Icon.png"), "\u001b[2J no picture");
+        Start();
+
+        Assert.Null(Scenes.Find(Icon));
+        var warning = Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
+        Assert.Equal(Severity.Warning, warning.Severity);
+        Assert.StartsWith("Cant load image", warning.Text);
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class Config
         }
         catch (Exception exception)
         {
-            Log.Error($"Exception while parsing config: {Secrets.Mask(exception)}. Json: {Secrets.Mask(jsonText)}");
+            Log.Error($"Exception while parsing config: {Secrets.Mask(exception)}. Json: {Quoted.Text(Secrets.Mask(jsonText))}");
             return None._;
         }
 

@@ -48,7 +48,7 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
     protected void SavePicture(string? name, string base64)
     {
         if (Texture.Decode(Convert.FromBase64String(base64)) is null)
-            throw new InvalidDataException($"The server's '{name}' is no picture.");
+            throw new InvalidDataException($"The server's '{Quoted.Text(name)}' is no picture.");
         SaveFileFrom64(GetPersistentPath(), base64, FileName(name));
     }
 
