@@ -9,7 +9,7 @@ namespace Tovoland.Platform;
 /// </summary>
 public sealed class NetworkTransport(float timeoutSeconds = 30, int maxBytes = 16 << 20) : IHttpTransport
 {
-    /// <summary>A server that sends a call on from one place to the next longer than this goes round in a circle.</summary>
+    /// <summary>A server that sends a call on more often than this goes round in a circle.</summary>
     const int MaxRedirects = 10;
 
     static readonly string[] ExampleDomains = [".example", ".example.com", ".example.net", ".example.org"];
@@ -20,7 +20,7 @@ public sealed class NetworkTransport(float timeoutSeconds = 30, int maxBytes = 1
         HttpStatusCode.TemporaryRedirect, HttpStatusCode.PermanentRedirect,
     ];
 
-    /// <summary>One client for each limit of the answer's size, as the client enforces it while the answer arrives.</summary>
+    /// <summary>One client for each limit of the answer's size, which it enforces while the answer arrives.</summary>
     readonly ConcurrentDictionary<int, Lazy<HttpClient>> clients = new();
 
     public async Task<HttpAnswer> Send(HttpRequest request, CancellationToken token)

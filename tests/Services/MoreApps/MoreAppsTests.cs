@@ -156,8 +156,8 @@ public sealed class MoreAppsTests : IDisposable
             _ => App("B") with { IconBinary = Convert.ToBase64String("no picture"u8.ToArray()) },
         };
         host.Web.Answer($"{Site}/version", "2");
-        host.Web.Answer(
-            $"{Site}/list", _ => fault == "off" ? HttpAnswer.Failure("off") : HttpAnswer.FromText(Json.Write(List(app))));
+        host.Web.Answer($"{Site}/list", _ =>
+            fault == "off" ? HttpAnswer.Failure("off") : HttpAnswer.FromText(Json.Write(List(app))));
         host.Web.Answer($"{Site}/icon", _ => HttpAnswer.Failure("off"));
         Start();
         host.Wait(seconds: 15);

@@ -55,7 +55,7 @@ public sealed class CacheTests
 
         File.WriteAllText(ImagePath, "damaged");
         Assert.NotEqual(2, host.Await(cached.TryLoadCurrentLocal(packaged, default)).unsafeGet.Width);
-        var warning = Assert.Single(host.Lines, line => line.Severity >= Severity.Warning && line.Text.Contains(ImagePath));
+        var warning = Assert.Single(host.Lines, line => line.Text.Contains(ImagePath));
         Assert.Equal((Severity.Warning, $"Cant load image {ImagePath}"), (warning.Severity, warning.Text));
 
         int Width(uint version) =>

@@ -21,6 +21,8 @@ public class JsonRequest<T>(string url, string json, string version) : ServerReq
 
     string CacheKey => CachePrefix + m_Version;
 
+    static bool IsCacheKey(string key) => key.StartsWith(CachePrefix, StringComparison.Ordinal);
+
     public T? GetObject() => m_T;
 
     public string GetJson() => m_Json;
@@ -29,7 +31,7 @@ public class JsonRequest<T>(string url, string json, string version) : ServerReq
 
     public void SaveCache(string json)
     {
-        foreach (var key in Preferences.Keys.Where(key => key.StartsWith(CachePrefix, StringComparison.Ordinal)).ToArray())
+        foreach (var key in Preferences.Keys.Where(IsCacheKey).ToArray())
             Preferences.DeleteKey(key);
         Preferences.SetString(CacheKey, json);
         Preferences.Save();
