@@ -65,7 +65,8 @@ public sealed class PreferenceFile(string path) : IPreferenceStore
         }
         catch (JsonException error)
         {
-            Terminal.Warning($"The preferences in {path} cannot be read and are set aside: {error.Message}");
+            Terminal.Warning(
+                $"The preferences in {path} cannot be read and are set aside: {Quoted.Text(error.Message)}");
             SetAside();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -14,6 +14,10 @@ public static class Preferences
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
+    public static IEnumerable<string> Keys => values.Keys;
+
+    public static void DeleteKey(string key) => changed |= values.Remove(key);
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);

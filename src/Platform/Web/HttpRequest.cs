@@ -4,4 +4,7 @@ namespace Tovoland.Platform;
 public sealed record HttpRequest(string Url, IReadOnlyDictionary<string, string>? Form = null)
 {
     public IReadOnlyList<(string Name, string Value)> Headers { get; init; } = [];
+
+    /// <summary>A longer answer is a failure. A transport may hold a lower limit of its own.</summary>
+    public int MaxBytes { get; init; } = int.MaxValue;
 }

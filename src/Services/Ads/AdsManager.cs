@@ -132,7 +132,7 @@ public sealed partial class AdsManager : IAdsManager, IDisposable
             Log($"Trying to show {kind.ToString().ToLowerInvariant()} ad but shouldUpdateManager is false.",
                 LogT.Error);
         var (result, adUnit) = await waterfall.ShowAdForResult();
-        Log($"{kind} ad [{adUnit}] was shown, with result {result}", LogT.Info);
+        Log($"{kind} ad [{Quoted.Text(adUnit)}] was shown, with result {result}", LogT.Info);
         return (result, adUnit);
     }
 

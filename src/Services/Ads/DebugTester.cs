@@ -37,8 +37,9 @@ public sealed class DebugTester(
 
     static async Task Show(IAd unit) => Terminal.Warning(unit switch
     {
-        IInterstitialAd ad => $"Interstitial ad [{ad.adUnitId}] was shown with a result {await ad.TryShow()}.",
-        IRewardedAd ad => $"Rewarded ad [{ad.adUnitId}] was shown with a result {await ad.TryShow()}.",
+        IInterstitialAd ad =>
+            $"Interstitial ad [{Quoted.Text(ad.adUnitId)}] was shown with a result {await ad.TryShow()}.",
+        IRewardedAd ad => $"Rewarded ad [{Quoted.Text(ad.adUnitId)}] was shown with a result {await ad.TryShow()}.",
         _ => throw new SwitchExpressionException(unit),
     });
 

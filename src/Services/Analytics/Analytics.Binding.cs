@@ -86,7 +86,7 @@ public static partial class Analytics
         {
             if (name.Length <= LongestName)
                 return name;
-            Log.Error($"Analytics event name length over {LongestName}, truncating. eventName=[{name}].");
+            Log.Error($"Analytics event name length over {LongestName}, truncating. eventName=[{Quoted.Text(name)}].");
             return name[..LongestName];
         }
 

@@ -1,13 +1,17 @@
 using System.Text;
 
 /// <summary>Fetches the more-apps list when the server has a new version, and otherwise loads the stored one.</summary>
-public abstract class MoreAppsBase() : MoreAppsClient<MoreAppsInfo>("MoreAppsInfo", "MoreAppsVersion", "MoreApps")
+public abstract class MoreAppsBase()
+    : MoreAppsClient<MoreAppsInfo>("MoreAppsInfo", "MoreAppsVersion", "MoreApps", MaxAnswerBytes)
 {
     protected const string FeaturedPicture = "Main";
     protected const string FeaturedIcon = "MainIcon";
 
     /// <summary>The version names a folder.</summary>
     const int MaxVersionBytes = 255;
+
+    /// <summary>Ten times the shipped list, whose pictures come by address.</summary>
+    const int MaxAnswerBytes = 115_000;
 
     protected MoreAppsInfo m_MoreAppsInfo = null!;
 
@@ -55,20 +59,10 @@ public abstract class MoreAppsBase() : MoreAppsClient<MoreAppsInfo>("MoreAppsInf
             Obtain(app.Name, app.IconBinary, app.IconUrl);
     }
 
-    /// <summary>After a failed update the stored list stays in use, with the pictures of its own version.</summary>
-    protected override void CompletionFailed(ServerRequest request)
-    {
-        base.CompletionFailed(request);
-        var wanted = m_RemoteVersion;
-        m_RemoteVersion = GetCachedVersion();
-        LoadFromPersistentIfPossible();
-        m_RemoteVersion = wanted;
-    }
-
     static async Task<Option<string>> QueryVersion()
     {
         var url = MAServicesData.GetData()!.MoreAppsVersionUrl;
-        using var call = Http.Get(url);
+        using var call = Http.Get(url, MaxVersionBytes);
         await call.Done();
         var error = call.Error ?? (IsVersion(call.Text) ? null : "The answer is too long for a version");
         if (error is not null)

@@ -4,5 +4,16 @@ namespace Tovoland.Services.Utils;
 static class ImageFiles
 {
     public static Texture Decode(byte[] bytes, string origin) =>
-        Texture.Decode(bytes) ?? throw new InvalidDataException($"Cant load image {origin}");
+        Texture.Decode(bytes) ?? throw new InvalidDataException(NoImage(origin));
+
+    /// <summary>None, after a warning, for what is no image.</summary>
+    public static Texture? Read(byte[] bytes, string origin)
+    {
+        var image = Texture.Decode(bytes);
+        if (image is null)
+            Log.Warning(NoImage(origin));
+        return image;
+    }
+
+    static string NoImage(string origin) => $"Cant load image {Quoted.Text(origin)}";
 }

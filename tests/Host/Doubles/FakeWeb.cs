@@ -25,8 +25,13 @@ public sealed class FakeWeb : IHttpTransport
     public Task<HttpAnswer> Send(HttpRequest request, CancellationToken token)
     {
         Requests.Add(request);
-        return servers.TryGetValue(request.Url, out var server)
+        var answer = servers.TryGetValue(request.Url, out var server)
             ? server(request)
             : Task.FromResult(PackagedSites.Answer(request.Url) ?? HttpAnswer.Failure("HTTP 404 Not Found"));
+        return answer.ContinueWith(
+            done => done.Result.Bytes.Length > request.MaxBytes
+                ? HttpAnswer.Failure($"The answer is over its limit of {request.MaxBytes} bytes")
+                : done.Result,
+            TaskContinuationOptions.ExecuteSynchronously);
     }
 }

@@ -49,6 +49,39 @@ public sealed class HttpTests : IDisposable
     }
 
     [Theory]
+    [InlineData("/moved", true)]
+    [InlineData("http://SERVER/moved", true)]
+    [InlineData("http://localhost:PORT/moved", false)]
+    [InlineData("http://OTHER/moved", false)]
+    [InlineData("file:///etc/passwd", false)]
+    public void ARedirectIsFollowedOnTheSameServerOnlyAndKeepsTheForm(string location, bool followed)
+    {
+        using var self = new LoopbackServer();
+        using var other = new LoopbackServer();
+        var port = self.Url("").Split(':')[^1];
+        var target = location.Replace("SERVER", $"127.0.0.1:{port}").Replace("PORT", port)
+            .Replace("OTHER", other.Url("")[7..]);
+        self.Answer("/list", LoopbackServer.Reply.Redirect(target));
+        self.Answer("/moved", "here");
+        other.Answer("/moved", "elsewhere");
+
+        using var call = Http.PostForm(self.Url("/list"), ("text", "{}"));
+        host.StepUntilReally(() => call.IsDone);
+
+        Assert.Equal(followed ? "here" : "", call.Text);
+        Assert.Empty(other.Requests);
+        Assert.All(self.Requests, request => Assert.Equal(("POST", "text=%7B%7D"), (request.Method, request.Body)));
+        Assert.Equal(followed ? ["/list", "/moved"] : ["/list"], self.Requests.Select(request => request.Path));
+        if (!followed)
+        {
+            var warning = Assert.Single(host.Lines, line => line.Severity == Severity.Warning).Text;
+            Assert.Equal(warning, call.Error);
+            Assert.Contains(self.Url("/list"), warning);
+            Assert.Contains(location.Split(':')[0], warning);
+        }
+    }
+
+    [Theory]
     [InlineData(null, "Request timed out")]
     [InlineData("file:///etc/passwd", "Not a web address")]
     [InlineData("https://promo.tovo.example/version", "No server at promo.tovo.example")]

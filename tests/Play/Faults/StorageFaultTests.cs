@@ -12,14 +12,18 @@ public sealed class StorageFaultTests : IDisposable
     [InlineData("")]
     [InlineData("\0\0\0\0")]
     [InlineData("""{ "ints": { "MusicEnabled": 0""")]
-    public void DamagedPreferencesAreSetAsideAndBegunAnew(string text)
+    [InlineData("t\u001b", 15_000)]
+    public void DamagedPreferencesAreSetAsideAndBegunAnew(string text, int repeats = 1)
     {
+        text = string.Concat(Enumerable.Repeat(text, repeats));
         machine.Write("preferences.json", Encoding.UTF8.GetBytes(text));
 
         var visit = machine.Play();
 
         var warning = Assert.Single(visit.Complaints, line => line.Severity == Severity.Warning);
         Assert.Contains(machine.PreferencesPath, warning.Text);
+        Assert.InRange(warning.Text.Length, 0, machine.PreferencesPath.Length + 300);
+        Assert.DoesNotContain('\u001b', warning.Text);
         Assert.Equal(text, File.ReadAllText(machine.PreferencesPath + ".damaged"));
         Assert.Equal(1, machine.Stored[Sessions]);
     }

@@ -42,6 +42,21 @@ public sealed class AdsManagerTests : AdsFixture
         Assert.Equal((after, after), (Manager is AdsManager, AdsBinding.isInitializedAndEnabledRx.value));
     }
 
+    [Theory]
+    [InlineData("", "Analytics event name length over 40")]
+    [InlineData(""", "surprise": 1""", "Exception while parsing config")]
+    public void AHugeUnitIdIsQuotedShortInEachLine(string more, string error)
+    {
+        Fetch($""" "pullRewardedAds": {Units($"CrossPromo Rewarded {new string('x', 400_000)}")} {more} """);
+        Initialize();
+        host.Wait(2);
+        host.Await(Manager.ShowRewarded());
+
+        Assert.Contains(host.TakeErrors(), line => line.StartsWith(error));
+        Assert.Contains(host.Lines, line => line.Text.Contains("xxxxxxxxxx"));
+        Assert.All(host.Lines, line => Assert.DoesNotContain(new string('x', Quoted.MaxLength + 1), line.Text));
+    }
+
     [Fact]
     public void AnUnreadableRemoteConfigurationLeavesThePackagedOne()
     {

@@ -97,7 +97,7 @@ public sealed class MoreAppsTests : IDisposable
     [Theory]
     [InlineData("1", new string[0])]
     [InlineData("2", new[] { "/icon", "/list" })]
-    [InlineData(null, new[] { "/icon" })]
+    [InlineData(null, new string[0])]
     public void ALaterRunPostsOnlyForAVersionThatItLacks(string? version, string[] posts)
     {
         Start();
@@ -105,28 +105,86 @@ public sealed class MoreAppsTests : IDisposable
         host.Web.Answer(
             $"{Site}/version", _ => version is null ? HttpAnswer.Failure("off") : HttpAnswer.FromText(version));
         Start();
+        Assert.NotNull(Scenes.Find(Icon));
         Open();
 
         Assert.Equal(3, Entries().Count());
         Assert.Equal(posts, host.Web.Requests.Where(r => r.Form is not null).Select(r => r.Url[Site.Length..]).Order());
         Assert.Equal(version ?? "1", MoreApps.Instance.GetCachedVersion());
-        Assert.Equal(version ?? "-", MoreAppsIcon.Instance.GetCachedVersion());
+        Assert.Equal(version ?? "1", MoreAppsIcon.Instance.GetCachedVersion());
+        Assert.Equal(
+            [$"Json_MoreAppsIconInfo_{version ?? "1"}", $"Json_MoreAppsInfo_{version ?? "1"}"],
+            Preferences.Keys.Where(key => key.StartsWith("Json_", StringComparison.Ordinal)).Order());
     }
 
-    [Fact]
-    public void AFailedUpdateLeavesTheStoredListInUse()
+    [Theory]
+    [InlineData("/list", new[] { "Json_MoreAppsIconInfo_1", "MoreAppsIconInfo", "MoreAppsIconInfoVersion" })]
+    [InlineData("/icon", new[] { "Json_MoreAppsInfo_1", "MoreAppsInfo", "MoreAppsVersion" })]
+    public void AnAnswerFarLargerThanARealOneIsRefusedAndNotStored(string path, string[] stored)
+    {
+        const int padding = 200_000;
+        using var server = new LoopbackServer();
+        string[] answers = [Json.Write(new MoreAppsIconInfo(Convert.ToBase64String(Png))), Json.Write(List(App("A")))];
+        var (icon, list) = (answers[0], answers[1]);
+        if (path == "/list")
+            list = list.Insert(1, new string(' ', padding));
+        else
+            icon = icon.Insert(1, new string(' ', padding));
+        host.WriteData("Text/MoreAppsData.json", Json.Write(new MaServicesDataJson(
+            server.Answer("/icon", icon), server.Answer("/version", "1"), server.Answer("/list", list), "Haven")));
+        Start();
+        host.StepUntilReally(() => host.Lines.Any(line => line.Text.StartsWith("More Apps: Json file")), 60);
+
+        Assert.Contains("buffer", host.Lines.Single(line => line.Text.StartsWith("More Apps: Json file")).Text);
+        Assert.Equal(5, server.Requests.Count(request => request.Path == path));
+        Assert.Equal(stored, Preferences.Keys.Where(key => key.Contains("MoreApps")).Order(StringComparer.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("off", "abort update MoreApps (")]
+    [InlineData("a long name", "could not be stored")]
+    [InlineData("a download that fails", "Textures download has errors")]
+    [InlineData("no picture", "is no picture")]
+    public void AFailedUpdateLeavesTheStoredListInUseAndNothingOfItsOwn(string fault, string said)
     {
         Start();
         Restart();
+        var app = fault switch
+        {
+            "a long name" => App(new string('n', 5000)),
+            "a download that fails" => App("B") with { IconBinary = "", IconUrl = $"{Site}/missing.png" },
+            _ => App("B") with { IconBinary = Convert.ToBase64String("no picture"u8.ToArray()) },
+        };
         host.Web.Answer($"{Site}/version", "2");
-        host.Web.Answer($"{Site}/list", _ => HttpAnswer.Failure("off"));
+        host.Web.Answer($"{Site}/list", _ =>
+            fault == "off" ? HttpAnswer.Failure("off") : HttpAnswer.FromText(Json.Write(List(app))));
+        host.Web.Answer($"{Site}/icon", _ => HttpAnswer.Failure("off"));
         Start();
         host.Wait(seconds: 15);
+        Assert.NotNull(Scenes.Find(Icon));
         Open();
 
-        Assert.Single(host.TakeErrors());
+        Assert.Equal(fault == "no picture" ? 1 : 2, host.TakeErrors().Length);
+        var told = Assert.Single(host.Lines, line => line.Text.Contains(said));
+        Assert.InRange(told.Text.Length, 0, 400);
+        Assert.NotEqual(Severity.Exception, told.Severity);
         Assert.Equal((3, "1"), (Entries().Count(), MoreApps.Instance.GetCachedVersion()));
         Assert.Null(Scenes.Find("preloader"));
+        Assert.All(Pictures(), picture => Assert.Contains("/1/", picture));
+    }
+
+    [Fact]
+    public void AStoredPictureThatIsNoPictureIsOneWarning()
+    {
+        Start();
+        Restart();
+        File.WriteAllText(Path.Join(UserFolders.Persistent, "MoreAppsIconInfo/1/Icon.png"), "\u001b[2J no picture");
+        Start();
+
+        Assert.Null(Scenes.Find(Icon));
+        var warning = Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
+        Assert.Equal(Severity.Warning, warning.Severity);
+        Assert.StartsWith("Cant load image", warning.Text);
     }
 
     [Fact]

@@ -55,7 +55,8 @@ public sealed class CacheTests
 
         File.WriteAllText(ImagePath, "damaged");
         Assert.NotEqual(2, host.Await(cached.TryLoadCurrentLocal(packaged, default)).unsafeGet.Width);
-        Assert.Contains($"Cant load image {ImagePath}", Assert.Single(host.TakeErrors()));
+        var warning = Assert.Single(host.Lines, line => line.Text.Contains(ImagePath));
+        Assert.Equal((Severity.Warning, $"Cant load image {ImagePath}"), (warning.Severity, warning.Text));
 
         int Width(uint version) =>
             host.Await(cached.LoadAndCache(new("hero", url, version), Some.a(packaged), default))

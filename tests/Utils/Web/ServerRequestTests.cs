@@ -132,10 +132,9 @@ public sealed class ServerRequestTests
         Assert.Null(client.Image("Damaged"));
         Assert.Null(client.Image("../Outside"));
 
-        Assert.Collection(
-            host.TakeErrors(),
-            line => Assert.Contains($"Cant load image {client.Folder}Damaged.png", line),
-            line => Assert.Contains("leads out of its folder", line));
+        Assert.Contains("leads out of its folder", Assert.Single(host.TakeErrors()));
+        var warning = Assert.Single(host.Lines, line => line.Severity == Severity.Warning);
+        Assert.Equal($"Cant load image {client.Folder}Damaged.png", warning.Text);
     }
 
     static Client Fetch(LoopbackServer server, Offer? offer, string version = "7")

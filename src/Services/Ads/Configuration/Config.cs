@@ -41,7 +41,8 @@ public sealed class Config
         }
         catch (Exception exception)
         {
-            Log.Error($"Exception while parsing config: {Secrets.Mask(exception)}. Json: {Secrets.Mask(jsonText)}");
+            var json = Quoted.Text(Secrets.Mask(jsonText));
+            Log.Error($"Exception while parsing config: {Secrets.Mask(exception)}. Json: {json}");
             return None._;
         }
 

@@ -36,7 +36,7 @@ public sealed class AdInstance<TAdUnit, TShowResult>(
 
     public bool IsLoading => state == State.Loading;
 
-    public string DebugName() => $"[{adNetwork}:{adType}, {nameof(adUnitName)}={adUnitName}]";
+    public string DebugName() => $"[{adNetwork}:{adType}, {nameof(adUnitName)}={Quoted.Text(adUnitName)}]";
 
     public void LogMessage(string message, LogT level) => Log.LogT($"AdInstance: {DebugName()}: {message}", level);
 

@@ -1,10 +1,11 @@
 /// <summary>Fetches the picture of the more-apps icon, unless the server's version of it is stored already.</summary>
-public abstract class MoreAppsIconBase()
-    : MoreAppsClient<MoreAppsIconInfo>("MoreAppsIconInfo", "MoreAppsIconInfoVersion", "MoreAppsIconInfo")
+public abstract class MoreAppsIconBase() : MoreAppsClient<MoreAppsIconInfo>(
+    "MoreAppsIconInfo", "MoreAppsIconInfoVersion", "MoreAppsIconInfo", MaxAnswerBytes)
 {
     protected const string Picture = "Icon";
 
-    const string UnknownVersion = "-";
+    /// <summary>Ten times the shipped answer, which holds the picture.</summary>
+    const int MaxAnswerBytes = 135_000;
 
     protected MoreAppsIconInfo? m_MoreAppsIconInfo;
 
@@ -26,8 +27,11 @@ public abstract class MoreAppsIconBase()
             return;
         MoreAppsBase.moreAppsVersionFuture.value.Subscribe(version =>
         {
-            m_RemoteVersion = version.GetOrElse(UnknownVersion);
-            Init();
+            m_RemoteVersion = version.GetOrElse(GetCachedVersion());
+            if (version.isSome)
+                Init();
+            else
+                LoadFromPersistentIfPossible();
         });
     }
 

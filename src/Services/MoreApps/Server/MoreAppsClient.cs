@@ -2,7 +2,8 @@
 /// What the list and its icon share: each keeps one version of the server's answer in the preferences, and its pictures
 /// in a folder of that version.
 /// </summary>
-public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, string folder)
+/// <param name="maxAnswerBytes">A longer answer is refused, as the preferences would hold it.</param>
+public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, string folder, int maxAnswerBytes)
     : UniversalServerAdverts<T>(prefsKey)
 {
     /// <summary>The version that is being fetched or shown.</summary>
@@ -36,7 +37,10 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
     protected void Post(Func<MaServicesDataJson, string> address, string version)
     {
         var server = MAServicesData.GetData()!;
-        m_JsonRequest = new(address(server), Json.Write(new AppRequestInfo(server.MoreAppsName)), version);
+        m_JsonRequest = new(address(server), Json.Write(new AppRequestInfo(server.MoreAppsName)), version)
+        {
+            MaxBytes = maxAnswerBytes,
+        };
         Request(m_JsonRequest);
     }
 
@@ -44,17 +48,28 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
     protected void SavePicture(string? name, string base64)
     {
         if (Texture.Decode(Convert.FromBase64String(base64)) is null)
-            throw new InvalidDataException($"The server's '{name}' is no picture.");
+            throw new InvalidDataException($"The server's '{Quoted.Text(name)}' is no picture.");
         SaveFileFrom64(GetPersistentPath(), base64, FileName(name));
     }
 
     protected Sprite? LoadPicture(string? name) =>
         LoadPersistentImage(GetPersistentPath() + FileName(name)) is { } picture ? Sprite.From(picture) : null;
 
+    /// <summary>
+    /// After a failed update the stored answer stays in use, with the pictures of its own version, and the update
+    /// leaves none of its own pictures behind.
+    /// </summary>
     protected override void CompletionFailed(ServerRequest request)
     {
         if (request.State == ServerRequestState.Error)
             Log.Warning($"More Apps: {request} failed: {request.Www?.Error ?? "The answer is unusable"}");
+        if (request == m_JsonRequest || m_PngRequests?.Contains(request) == true)
+            DiscardPictures();
+
+        var wanted = m_RemoteVersion;
+        m_RemoteVersion = GetCachedVersion();
+        LoadFromPersistentIfPossible();
+        m_RemoteVersion = wanted;
     }
 
     protected override void DownloadedSuccessfull()
@@ -67,4 +82,21 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         $"{UserFolders.Persistent}/{folder}/{PathSegment.Escape(m_RemoteVersion)}/";
 
     static string FileName(string? name) => $"{PathSegment.Escape(name)}.png";
+
+    void DiscardPictures()
+    {
+        // An empty version would name the folder that holds those of every version.
+        if (PathSegment.Escape(m_RemoteVersion).Length == 0 || m_RemoteVersion == GetCachedVersion())
+            return;
+        var folder = GetPersistentPath();
+        try
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"More Apps: the pictures of an update that was given up stay: {Quoted.Text(e.Message)}");
+        }
+    }
 }

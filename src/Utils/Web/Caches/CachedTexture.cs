@@ -62,7 +62,9 @@ public sealed class CachedTexture
 
         try
         {
-            return Option.Some(ImageFiles.Decode(await File.ReadAllBytesAsync(path, token), path));
+            return ImageFiles.Read(await File.ReadAllBytesAsync(path, token), path) is { } image
+                ? Option.Some(image)
+                : None._;
         }
         catch (Exception e)
         {

@@ -4,7 +4,7 @@ namespace Tovoland.Services.Utils;
 
 /// <summary>
 /// Posts JSON and reads the answer, which must be plain ASCII. An answer that parses is kept in the preferences, so
-/// each version is asked for only once.
+/// each version is asked for only once; only the answer of the latest version is kept.
 /// </summary>
 public class JsonRequest<T>(string url, string json, string version) : ServerRequest
 {
@@ -14,7 +14,14 @@ public class JsonRequest<T>(string url, string json, string version) : ServerReq
     protected T? m_T;
     protected string m_Json = "";
 
-    string CacheKey => $"Json_{typeof(T).FullName}_{m_Version}";
+    /// <summary>A longer answer is a failed attempt.</summary>
+    public int MaxBytes { get; init; } = int.MaxValue;
+
+    static string CachePrefix => $"Json_{typeof(T).FullName}_";
+
+    string CacheKey => CachePrefix + m_Version;
+
+    static bool IsCacheKey(string key) => key.StartsWith(CachePrefix, StringComparison.Ordinal);
 
     public T? GetObject() => m_T;
 
@@ -24,6 +31,8 @@ public class JsonRequest<T>(string url, string json, string version) : ServerReq
 
     public void SaveCache(string json)
     {
+        foreach (var key in Preferences.Keys.Where(IsCacheKey).ToArray())
+            Preferences.DeleteKey(key);
         Preferences.SetString(CacheKey, json);
         Preferences.Save();
     }
@@ -32,7 +41,7 @@ public class JsonRequest<T>(string url, string json, string version) : ServerReq
     {
         if (GetCached() is not { Length: > 0 } cached)
         {
-            Www = Http.PostForm(m_Url, ("text", m_IniJson));
+            Www = Http.PostForm(m_Url, MaxBytes, ("text", m_IniJson));
             return true;
         }
 

@@ -65,7 +65,7 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
         try
         {
             RejectClimbing(path);
-            return File.Exists(path) ? ImageFiles.Decode(File.ReadAllBytes(path), path) : null;
+            return File.Exists(path) ? ImageFiles.Read(File.ReadAllBytes(path), path) : null;
         }
         catch (Exception e)
         {
@@ -83,17 +83,28 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
         {
             Poll(description);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The pictures of {this} could not be stored: {e.Message}");
-            Stop();
-            CompletionFailed(description);
-        }
         catch (Exception e)
         {
-            Log.Exception(e);
-            Stop();
+            Report(e);
             CompletionFailed(description);
+            Stop();
+        }
+    }
+
+    /// <summary>What came from outside is told in one line; only a fault of ours is worth its stack.</summary>
+    void Report(Exception e)
+    {
+        switch (e)
+        {
+            case IOException or UnauthorizedAccessException:
+                Log.Error($"The pictures of {this} could not be stored: {Quoted.Text(e.Message)}");
+                break;
+            case InvalidDataException:
+                Log.Warning(e.Message);
+                break;
+            default:
+                Log.Exception(e);
+                break;
         }
     }
 
