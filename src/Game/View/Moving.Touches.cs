@@ -16,7 +16,11 @@ public sealed partial class Moving
     readonly HashSet<int> fingersOnControls = [];
     TouchManager? hudtouchManager;
 
-    bool IsBlocked => !enableMovement || ChangingFloor > 0 || hudtouchManager is not { isTouching: false };
+    /// <summary>From the way out of the house until it is entered again, no finger takes anything.</summary>
+    bool isLeaving;
+
+    bool IsBlocked =>
+        isLeaving || !enableMovement || ChangingFloor > 0 || hudtouchManager is not { isTouching: false };
 
     /// <summary>What a finger did in the latest late phase; null when it is not on the screen.</summary>
     public TouchInfo? GetTouchInfoById(int touchFingerId)
@@ -34,6 +38,13 @@ public sealed partial class Moving
         InterruptPan();
         ti.position2D = gmo.Transform.Position.XY;
         BeginDrag(coll, ti);
+    }
+
+    /// <summary>Lets go of everything on the way out of the house, and takes no new touch meanwhile.</summary>
+    public void Leave()
+    {
+        isLeaving = true;
+        ReleaseAllObjects();
     }
 
     public void ReleaseAllObjects()
@@ -77,6 +88,7 @@ public sealed partial class Moving
         foreach (var pressed in clickObjects.Values)
             pressed.IfAlive()?.Node.Get<IClickable>()?.ReleaseOutside(lost);
         clickObjects.Clear();
+        ReleaseAllObjects();
     }
 
     void PollTouches(Camera camera)

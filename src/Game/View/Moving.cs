@@ -82,7 +82,7 @@ public sealed partial class Moving : Script
         clickObjects.Clear();
         dragMove = Vector3.Zero;
         ChangingFloor = 0;
-        enableMovement = true;
+        (enableMovement, isLeaving) = (true, false);
 
         SettleOn(id);
         elevator.OpenIfStanding();

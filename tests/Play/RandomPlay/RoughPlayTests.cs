@@ -189,12 +189,57 @@ public sealed class RoughPlayTests
         Assert.Equal(0, house.View.dragCount);
     }
 
+    /// <summary>
+    /// What fades the house out covers the screen, but a finger just beside it still reaches the house.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnTheWayOutOfTheHouseAFingerTakesNothing(bool byKey)
+    {
+        using var house = Playthrough.EnterFloor(1);
+        var edge = house.Camera.ScreenToWorld(Screen.Size).X;
+        Vector2 beside;
+        if (byKey)
+        {
+            beside = house.OnScreen(house.PutItem(edge)) with { X = Screen.Width + 5 };
+            Input.ReportBack();
+        }
+        else
+        {
+            beside = PutDispenser(house, edge) with { X = Screen.Width + 5 };
+            house.TapButton("home/button");
+            house.Wait(0.3f);
+        }
+
+        house.Host.Press(beside, finger: 1);
+        house.Host.Step();
+        Assert.Equal((0, 0), (house.View.dragCount, house.View.dragableMovingObjects.Count));
+    }
+
+    [Fact]
+    public void AHouseThatIsSwitchedOffLetsGoOfWhatItHolds()
+    {
+        using var house = Playthrough.EnterFloor(1);
+        var (letGo, switchedOff) = (house.PutItem(9), house.PutItem(13));
+        house.Grab(letGo);
+        house.Release();
+        house.Grab(switchedOff);
+        GameScene.Instance.SetOn(false);
+        Assert.Equal((0, false), (house.View.dragCount, switchedOff.moving));
+
+        GameScene.Instance.SetOn(true);
+        house.Release();
+        Assert.Equal(0, house.View.dragCount);
+        Assert.Equal(letGo.Transform.Position.Y, switchedOff.Transform.Position.Y, 0.01);
+    }
+
     /// <summary>Returns where it is on the screen.</summary>
-    static Vector2 PutDispenser(Playthrough house) => house.Camera.WorldToScreen(house.Put("""
+    static Vector2 PutDispenser(Playthrough house, float x = 11) => house.Camera.WorldToScreen(house.Put("""
         use: base/dispenser
         BoxCollider: { Size: [1.5, 1.5] }
         BoxWithItems: { dragableTemplate: garden/apple, maxItems: 1, endless: true }
-        """, 11, -1).Transform.Position);
+        """, x, -1).Transform.Position);
 
     static void AssertOnFloor(Playthrough house, Dragable item) =>
         Assert.Equal(house.At(0, BackOfFloor).Y, item.Transform.Position.Y + item.bottom, 0.01);

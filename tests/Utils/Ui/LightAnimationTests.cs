@@ -46,6 +46,30 @@ public sealed class LightAnimationTests : IDisposable
     }
 
     [Fact]
+    public void APlayBackFromTheEndCallbackReportsEachStepOnce()
+    {
+        // At this speed and frame time each step moves a quarter of the clip.
+        const float QuarterStep = 0.1f;
+        var flag = Build<OptiTwoStateAnimation>("m_Speed: 5");
+        List<float> progress = [];
+        var halfWayBack = 0;
+        flag.SetAnimationProcessMethod(progress.Add);
+        flag.SetAnimationEndMethod(atEnd =>
+        {
+            if (atEnd)
+                flag.Play(false, fast: false);
+        });
+        flag.AddEvent(new OTADelegateTimeEvent(() => halfWayBack++, direction: false, 0.5f));
+
+        flag.Play(true, fast: false);
+        host.Step(frames: 3, QuarterStep);
+        progress.Clear();
+        host.Step(frames: 3, QuarterStep);
+        Assert.Equal([1, 1, 0.75f, 0.5f, 0.5f, 0.25f, 0.25f], progress.Select(share => MathF.Round(share, 2)));
+        Assert.Equal(1, halfWayBack);
+    }
+
+    [Fact]
     public void AListPlayerFadesBetweenPosesAndDropsTheOldOne()
     {
         var flag = Build<OptiListAnimation>("m_FolderName: flag, m_InitialAnimation: low");

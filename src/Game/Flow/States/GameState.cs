@@ -42,7 +42,7 @@ public sealed class GameState : ScreenState
     public override void OnBack()
     {
         var house = Scenes.Find("House")!.Require<Moving>();
-        house.ReleaseAllObjects();
+        house.Leave();
         house.CharsTable.Require<CharacterSelect>().Close();
         Fader.Instance.FadeIn(
             new HouseFader(), () => StateManager.Instance.SetState(new LevelSelectState(), LevelSelectState.DebugName));

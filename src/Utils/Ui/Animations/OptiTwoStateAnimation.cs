@@ -22,6 +22,12 @@ public sealed class OptiTwoStateAnimation : OptiAnimationBase
     /// <summary>Of the last timed play: 1 forwards, -1 backwards, and 0 before the first.</summary>
     float m_Direction;
 
+    /// <summary>
+    /// Counts the end-of-frame reports asked for. One asked for at or after the end-of-frame point arrives a frame
+    /// late, after a newer one was asked for; then it is stale and does nothing.
+    /// </summary>
+    int m_LatestReport;
+
     OptiTwoStateAnimationDelegate? m_Method;
     OptiTwoStateAnimationProcessDelegate? m_PMethod;
 
@@ -35,7 +41,7 @@ public sealed class OptiTwoStateAnimation : OptiAnimationBase
         if (fast)
         {
             ShowMoment(direction ? DefaultState.Length * JumpEnd : 0);
-            AtEndOfFrame(() => Report(direction ? 1 : 0));
+            ReportAtEndOfFrame(direction ? 1 : 0);
             AtEndOfFrame(SwitchOff);
             return;
         }
@@ -71,7 +77,7 @@ public sealed class OptiTwoStateAnimation : OptiAnimationBase
             ShowMoment(Maths.Clamp(time, 0, length));
 
             // Queued before the first callback, so that one which asks for another play cancels them.
-            AtEndOfFrame(() => Report(progress));
+            ReportAtEndOfFrame(progress);
             if (isOver)
                 AtEndOfFrame(Finish);
             Report(progress);
@@ -85,6 +91,16 @@ public sealed class OptiTwoStateAnimation : OptiAnimationBase
     {
         SwitchOff();
         m_Method?.Invoke(m_MentDirection);
+    }
+
+    void ReportAtEndOfFrame(float progress)
+    {
+        var report = ++m_LatestReport;
+        AtEndOfFrame(() =>
+        {
+            if (report == m_LatestReport)
+                Report(progress);
+        });
     }
 
     void Report(float progress)
