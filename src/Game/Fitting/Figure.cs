@@ -19,6 +19,9 @@ public sealed class Figure : Component
     float headSize = 1;
     float throat;
 
+    /// <summary>How high the eyes are above the hips.</summary>
+    public float EyeHeight => eye.Y;
+
     protected override void Awake()
     {
         var faceSize = eye.X / StandardEye;
