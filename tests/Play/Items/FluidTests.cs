@@ -3,6 +3,8 @@ public sealed class FluidTests
     /// <summary>How far the drawing's box may stand out past the spout, round its corners.</summary>
     const float Leeway = 0.3f;
 
+    const float PixelsPerUnit = 100;
+
     /// <summary>On which floor each is, and what must be opened to reach it.</summary>
     public static TheoryData<int, string, string?> Pourers => new()
     {
@@ -11,6 +13,16 @@ public sealed class FluidTests
         { 1, "living/teapot", null }, { 1, "living/juice", null }, { 1, "sideboard/cup", "sideboard" },
         { 3, "garden/lemonade", null }, { 3, "garden/tumbler", null }, { 2, "children/baby-bottle", null },
         { 2, "parents/teacup", null }, { 0, "garage/bucket", null }, { 0, "workbench/thermos", null },
+    };
+
+    /// <summary>Each tap with the points of its drawing, in its pixels, where its handles and its spout are drawn.</summary>
+    public static TheoryData<int, string, int[]> Taps => new()
+    {
+        { 0, "laundry/sink", [70, -186, 0, -250, 46, -220] },
+        { 1, "kitchen/counter", [-128, -179, -84, -179, -66, -218, -106, -222] },
+        { 2, "bathroom/basin", [22, -176, -22, -198, 0, -180] },
+        { 2, "bathroom/tub", [-126, -179, -66, -179, -60, -230, -96, -200] },
+        { 2, "bathroom/shower", [62, -240, 0, -390] },
     };
 
     [Fact]
@@ -103,6 +115,26 @@ public sealed class FluidTests
             Assert.All(fallen, drop => Assert.InRange(drop.Position.X, mouth.X - halfWidth, mouth.X + halfWidth));
             Assert.True(receiver.amount > 0.1f, $"{path} did not fill the glass");
             house.Carry(house.At(source.Transform.Position.X, -1), seconds: 1.2f);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Taps))]
+    public void EveryTapAnswersATouchOnItsHandleAsOnItsSpout(int floor, string path, int[] drawn)
+    {
+        using var house = Playthrough.EnterFloor(floor);
+        var fixture = house.Find(path);
+        house.PanTo(fixture.Transform.Position.X);
+        var bath = fixture.GetInChildren<BathWaterTap>();
+        var gush = fixture.GetInChildren<Water>()?.Node.Get<AudioSource>();
+        for (var i = 0; i < drawn.Length; i += 2)
+        {
+            var point = fixture.Transform.ToWorld(new Vector3(drawn[i], -drawn[i + 1], 0) / PixelsPerUnit);
+            var wasOn = bath?.wateron;
+            house.Host.Tap(house.Camera.WorldToScreen(point));
+            Assert.True(
+                bath is null ? gush!.IsPlaying : bath.wateron != wasOn, $"{path} did not answer at {drawn[i]}, {drawn[i + 1]}");
+            house.Wait(2);
         }
     }
 
