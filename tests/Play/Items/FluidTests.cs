@@ -25,6 +25,13 @@ public sealed class FluidTests
         { 2, "bathroom/shower", [62, -240, 0, -390] },
     };
 
+    public static TheoryData<int, string, string?> Drinks => new()
+    {
+        { 1, "juicer/glass", null }, { 1, "Character dad/mug", null }, { 1, "counter/bottle", "counter/cupboard" },
+        { 1, "living/juice", null }, { 3, "garden/tumbler", null }, { 2, "parents/teacup", null },
+        { 2, "children/baby-bottle", null }, { 2, "bathroom/tumbler", null },
+    };
+
     [Fact]
     public void OneGlassPoursIntoAnotherAndTheColoursMix()
     {
@@ -116,6 +123,26 @@ public sealed class FluidTests
             Assert.True(receiver.amount > 0.1f, $"{path} did not fill the glass");
             house.Carry(house.At(source.Transform.Position.X, -1), seconds: 1.2f);
         }
+    }
+
+    /// <summary>Long enough for a child to see the drinking face.</summary>
+    [Theory]
+    [MemberData(nameof(Drinks))]
+    public void AWholeCupOrGlassIsDrunkInNearlyTwoSeconds(int floor, string path, string? shut)
+    {
+        using var house = Playthrough.EnterFloor(floor);
+        var head = house.Fetch("boy").Node.Find("Head")!.Require<Glass>();
+        var (began, ended) = (float.NaN, float.NaN);
+        head.onStart += () => began = Time.Now;
+        head.onEnd += () => ended = Time.Now;
+        if (shut is not null)
+            house.Tap(shut);
+        var drink = house.Grab(path).Node.Require<Glass>();
+        drink.setAmount(Glass.Full);
+        house.HoldOver(head, seconds: 3);
+
+        Assert.Equal(0, drink.amount);
+        Assert.InRange(ended - began, 1.6f, 1.9f);
     }
 
     [Theory]
