@@ -78,6 +78,23 @@ public sealed class GardenTests
         Assert.True(Vector2.Distance(home, hose.Transform.Position.XY) < 0.01f);
     }
 
+    [Fact]
+    public void WhatStandsPouredOnTheTableIsDrunk()
+    {
+        using var house = Enter(x: 17);
+        foreach (var glass in house.Find("garden/table").GetAllInChildren<Glass>())
+        {
+            var before = glass.amount;
+            house.Grab(glass);
+            house.HoldOver(house.Get<Glass>(Grandpa), seconds: 0.5f);
+            house.Carry(house.At(17, -2.6f));
+            house.Release();
+            Assert.True(glass.amount < before - 0.1f, $"{glass.Node.Name} gave {before - glass.amount}");
+        }
+
+        Assert.Contains("voices/grandpa/gulp", house.Sounds);
+    }
+
     [Theory]
     [InlineData("ice cream cart")]
     [InlineData("garden/tree")]

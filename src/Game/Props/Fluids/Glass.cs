@@ -44,6 +44,7 @@ public sealed class Glass : Script, IFillable
     float returntimer;
     bool isGettingWater;
     float gettintWaterTimer;
+    PouringPose? pose;
 
     /// <summary>Raised when it begins to receive.</summary>
     public event GlassEvent? onStart;
@@ -78,7 +79,11 @@ public sealed class Glass : Script, IFillable
     {
         returntimer = Pause;
         if (!notAnimated)
+        {
             Tweens.Rotate(Node, dir ? Tilt : -Tilt, 0.5f);
+            pose?.Lead(dir);
+        }
+
         particles?.Emission = true;
         if (sound is { IsPlaying: false })
             sound.Play();
@@ -109,6 +114,7 @@ public sealed class Glass : Script, IFillable
 
     protected override void Start()
     {
+        pose = Node.Get<PouringPose>();
         setAmount(amount);
         Tint();
         particles?.StartColor = (Color)color;
@@ -133,6 +139,7 @@ public sealed class Glass : Script, IFillable
     void Receive(IFillable source)
     {
         source.Empty(source.GetSceneNode().Transform.Position.X > Transform.Position.X);
+        source.GetSceneNode().Get<PouringPose>()?.AimAt(PouringPose.MouthOf(Node));
         var share = Add(source.Filled());
         if (!isGettingWater)
         {
@@ -163,6 +170,7 @@ public sealed class Glass : Script, IFillable
         if (Countdown.RunsOut(ref returntimer) && !notAnimated)
         {
             Tweens.Rotate(Node, 0f, 1);
+            pose?.Rest();
             particles?.Emission = false;
             sound?.Stop();
         }
