@@ -86,6 +86,8 @@ public sealed class PouringPose : Script
         Countdown.RunsOut(ref aimTimer);
         var lip = (stream?.Position ?? shown) - (shown - held);
         var wanted = aimTimer > 0 ? new Vector3(mouth + Vector2.UnitY * Clearance - lip.XY, 0) : Vector3.Zero;
+        if (!StaysOnItsFloor(held, held + wanted))
+            wanted = Vector3.Zero;
         leaning = Vector3.Lerp(leaning, wanted, MathF.Min(1, Time.Delta * Lean));
         if (held + leaning == shown)
             return;
@@ -94,6 +96,14 @@ public sealed class PouringPose : Script
     }
 
     bool IsSided => spout.X != 0 && !overCorner;
+
+    /// <summary>
+    /// A receiver off the floor, such as one of the family waiting in their table, is poured into where the vessel is
+    /// held: leaning to it would carry the vessel out of the house.
+    /// </summary>
+    static bool StaysOnItsFloor(Vector3 held, Vector3 leaned) =>
+        Moving.instance.IfAlive() is not { } house || house.GetArea(held) is { Width: > 0 } floor
+            && floor.Contains(leaned.XY);
 
     void Turn(bool round)
     {

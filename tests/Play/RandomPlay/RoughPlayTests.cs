@@ -241,6 +241,26 @@ public sealed class RoughPlayTests
         BoxWithItems: { dragableTemplate: garden/apple, maxItems: 1, endless: true }
         """, x, -1).Transform.Position);
 
+    [Fact]
+    public void AVesselThatPoursIntoOneOfTheFamilyInTheirTableStaysInTheHouse()
+    {
+        using var house = Playthrough.EnterFloor(1);
+        var floor = house.View.floorDimensions[1];
+        var bottle = house.Grab(house.Put(
+            "{ use: kitchen/dishes/glass, art: kitchen/bottle, PouringPose: { spout: [0, 0.78] }, Glass: { amount: 100 } }", 9));
+        house.Carry(new(10, floor.Y + 0.1f));
+        // Where the table shows the parrot, low on the screen: its head is below the floor's own room.
+        var headInTheTable = new Vector2(10.1f, floor.Y - 0.4f);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            bottle.Node.Require<PouringPose>().AimAt(headInTheTable);
+            house.Host.Step();
+            Assert.Equal(floor, house.View.GetArea(bottle.Transform.Position));
+        }
+
+        house.Release();
+    }
+
     static void AssertOnFloor(Playthrough house, Dragable item) =>
         Assert.Equal(house.At(0, BackOfFloor).Y, item.Transform.Position.Y + item.bottom, 0.01);
 
