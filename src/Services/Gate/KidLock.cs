@@ -64,7 +64,7 @@ public sealed class KidLock : InstanceComponent<KidLock>, IKidLock
         if (_state.value == sliding)
             return;
         _state.value = sliding;
-        GuiElementsManager.Instance.SetElementStatus(GuiElementsManager.Dock, "KidLock", permit: value);
+        GuiElementsManager.Present?.SetElementStatus(GuiElementsManager.Dock, "KidLock", permit: value);
         if (value)
         {
             m_Panel.SetActive(true);

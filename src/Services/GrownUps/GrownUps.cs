@@ -43,7 +43,7 @@ public sealed class GrownUps : InstanceComponent<GrownUps>
     {
         if (value == m_Panel.Node.ActiveSelf)
             return;
-        GuiElementsManager.Instance.SetElementStatus(GuiElementsManager.Dock, "GrownUpsDialog", permit: value);
+        GuiElementsManager.Present?.SetElementStatus(GuiElementsManager.Dock, "GrownUpsDialog", permit: value);
         if (value)
         {
             SetEnabled(true);

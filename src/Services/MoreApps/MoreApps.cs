@@ -67,7 +67,7 @@ public sealed partial class MoreApps : MoreAppsBase
 
     void ShowDialog(bool show)
     {
-        GuiElementsManager.Instance.SetElementStatus(GuiElementsManager.Dock, nameof(MoreApps), permit: show);
+        GuiElementsManager.Present?.SetElementStatus(GuiElementsManager.Dock, nameof(MoreApps), permit: show);
         m_DialogOpened = show;
         if (show)
         {

@@ -12,7 +12,7 @@ public sealed class BackWindow : InstanceComponent<BackWindow>
     {
         if (show == m_Panel.ActiveSelf)
             return;
-        GuiElementsManager.Instance.SetElementStatus(GuiElementsManager.Dock, "ExitDialog", permit: show);
+        GuiElementsManager.Present?.SetElementStatus(GuiElementsManager.Dock, "ExitDialog", permit: show);
         m_Panel.SetActive(show);
         m_BackEntity = show
             ? BackManager.Instance.Register(new(OnBack))

@@ -14,7 +14,7 @@ public sealed class MoreAppsIcon : MoreAppsIconBase
     public static MoreAppsIcon Instance { get; private set; } = null!;
 
     public void SetGuiObjects(bool visible) =>
-        GuiElementsManager.Instance.SetElementStatus(nameof(MoreAppsIcon), "Creator", permit: !visible);
+        GuiElementsManager.Present?.SetElementStatus(nameof(MoreAppsIcon), "Creator", permit: !visible);
 
     public override void OpenStore()
     {
