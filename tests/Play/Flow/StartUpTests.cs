@@ -38,8 +38,9 @@ public sealed class StartUpTests
 
     /// <summary>
     /// Each template that others need, taken out in turn: the title still comes, the only error is the registry's, and
-    /// what goes without says so in a line. Where no popup stays open the child then goes into the house and back out
-    /// to the title, and a tap on the grown-ups button asks the gate.
+    /// what goes without says so in a line. Where no popup stays open the child then goes into the house and back out,
+    /// asks for a tidy-up and says no, goes to the title, presses back there twice, and taps a button: that of the
+    /// grown-ups asks the gate.
     /// </summary>
     [Theory]
     [InlineData("KidLock", false, "KidLock: there is no parental gate, so what lies behind it stays shut.", null)]
@@ -64,8 +65,16 @@ public sealed class StartUpTests
         null)]
     [InlineData(
         "SplashScreen", false, "InitialState: there is no SplashScreen, so the title comes without it.", null)]
+    [InlineData("GrownUps", false, "GrownUpsIcon: there is no GrownUps, so its button opens nothing.", null)]
+    [InlineData("BackManager", false, "Back key: there is no BackManager, so nothing answers it.", null)]
+    [InlineData("BackPanel", false, "BackManager: there is no BackWindow, so the back key offers no way out.", null)]
+    [InlineData("SoundManager", false, "Sounds: there is no SoundManager, so the shell's sounds stay silent.", null)]
+    [InlineData("ResetDialog", false, "StartScene: there is no ResetDialog, so the house cannot be tidied up.", null)]
+    [InlineData(
+        "MoreApps", false, "MoreAppsIcon: there is no MoreApps, so its button opens nothing.", null,
+        "MoreAppsIcon/slider/button")]
     public void AServiceWhoseTemplateIsMissingIsLeftOutAndTheRestGoesOn(
-        string template, bool firstRun, string? line, string? shown)
+        string template, bool firstRun, string? line, string? shown, string tap = "GrownUpsIcon/slider/button")
     {
         var host = new TestHost();
         // One that lacks its component is left out just as one that is not there.
@@ -75,7 +84,7 @@ public sealed class StartUpTests
         if (shown is not null)
             Assert.NotNull(Scenes.Find(shown));
         else
-            IntoTheHouseAndOutAndThenToTheGate(game);
+            IntoTheHouseAndOut(game, tap);
         game.Wait(seconds: 2);
 
         // Without the analytics sink each event is dropped with an error of its own.
@@ -99,17 +108,27 @@ public sealed class StartUpTests
             host.TakeErrors());
     }
 
-    static void IntoTheHouseAndOutAndThenToTheGate(Playthrough game)
+    static void IntoTheHouseAndOut(Playthrough game, string tapAtTheTitle)
     {
         game.TapButton("play/button");
         game.WaitFor<LevelSelectState>();
         game.TapButton("floor-1");
         game.WaitFor<GameState>();
-        game.Host.PressBack();
+        game.TapButton("home/button");
         game.WaitFor<LevelSelectState>();
+        game.TapButton("tidy/button");
+        if (Scenes.Find("CleanDialogDefault/panel/no") is not null)
+            game.TapButton("CleanDialogDefault/panel/no");
+        game.Wait(seconds: 1);
         game.TapButton("close/button");
         game.WaitFor<IntroState>();
-        game.TapButton("GrownUpsIcon/slider/button");
+        // The first opens the exit dialog and the second closes it.
+        game.Host.PressBack();
+        game.Wait(seconds: 1);
+        game.Host.PressBack();
+        // The docked buttons slide back in.
+        game.Wait(seconds: 3);
+        game.TapButton(tapAtTheTitle);
     }
 
     /// <summary>The registry offers no listing, and nothing else knows the order across the two parents.</summary>

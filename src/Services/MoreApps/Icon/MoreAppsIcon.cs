@@ -18,9 +18,12 @@ public sealed class MoreAppsIcon : MoreAppsIconBase
 
     public override void OpenStore()
     {
-        SoundManager.Instance.CreateAudioElement("ButtonClick", Transform);
+        SoundManager.Present?.CreateAudioElement("ButtonClick", Transform);
         Analytics.instance.LogEvent("MA_Open");
-        MoreApps.Instance.OpenStore();
+        if (MoreApps.Instance.IsAlive())
+            MoreApps.Instance.OpenStore();
+        else
+            Log.Warning($"{nameof(MoreAppsIcon)}: there is no {nameof(MoreApps)}, so its button opens nothing.");
     }
 
     protected override void Awake() => Instance = this;
