@@ -9,6 +9,17 @@ public sealed partial class Playthrough
     /// <param name="greeted">Whether the privacy popup and the promo popup of the first run count as seen.</param>
     public static Playthrough Start(TestHost? host = null, bool greeted = true)
     {
+        var game = Launch(host, greeted);
+        game.Host.StepUntil(() => game.State is IntroState && SplashScreen.Instance?.IsOn() != true);
+        // A promo popup that is due during start-up comes before the analytics service is ready.
+        game.Host.Excuse("the event PromoPopup_Show is dropped");
+        return game;
+    }
+
+    /// <summary>Launches the shipped game, and leaves the stepping to the caller.</summary>
+    /// <param name="greeted">Whether the privacy popup and the promo popup of the first run count as seen.</param>
+    public static Playthrough Launch(TestHost? host = null, bool greeted = true)
+    {
         Playthrough game = new(host ?? new());
         if (greeted)
         {
@@ -17,9 +28,6 @@ public sealed partial class Playthrough
             Preferences.SetInt("promoPopupTimesShown", 1);
         }
         Engine.Launch("Main");
-        game.Host.StepUntil(() => game.State is IntroState && !SplashScreen.Instance.IsOn());
-        // A promo popup that is due during start-up comes before the analytics service is ready.
-        game.Host.Excuse("the event PromoPopup_Show is dropped");
         return game;
     }
 

@@ -64,11 +64,11 @@ public sealed class KidLock : InstanceComponent<KidLock>, IKidLock
         if (_state.value == sliding)
             return;
         _state.value = sliding;
-        GuiElementsManager.Instance.SetElementStatus(GuiElementsManager.Dock, "KidLock", permit: value);
+        GuiElementsManager.Present?.SetElementStatus(GuiElementsManager.Dock, "KidLock", permit: value);
         if (value)
         {
             m_Panel.SetActive(true);
-            m_Back ??= BackManager.Instance.Register(new(OnBack));
+            m_Back ??= BackManager.Present?.Register(new(OnBack));
         }
 
         TweenAdaptive.Begin(m_Panel).DelayUpdateFrames(2)
@@ -129,7 +129,7 @@ public sealed class KidLock : InstanceComponent<KidLock>, IKidLock
 
     T Part<T>(string name) where T : class => Node.Find($"Panel/{name}")!.Require<T>();
 
-    void Play(string sound) => SoundManager.Instance.CreateAudioElement(sound, Transform);
+    void Play(string sound) => SoundManager.Present?.CreateAudioElement(sound, Transform);
 
     void SetInput(string digits)
     {
@@ -149,6 +149,6 @@ public sealed class KidLock : InstanceComponent<KidLock>, IKidLock
     {
         _state.value = States.Hidden;
         m_Panel.SetActive(false);
-        m_Back = BackManager.Instance.Unregister(m_Back);
+        m_Back = BackManager.Present?.Unregister(m_Back);
     }
 }

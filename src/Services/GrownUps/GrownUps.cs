@@ -43,11 +43,11 @@ public sealed class GrownUps : InstanceComponent<GrownUps>
     {
         if (value == m_Panel.Node.ActiveSelf)
             return;
-        GuiElementsManager.Instance.SetElementStatus(GuiElementsManager.Dock, "GrownUpsDialog", permit: value);
+        GuiElementsManager.Present?.SetElementStatus(GuiElementsManager.Dock, "GrownUpsDialog", permit: value);
         if (value)
         {
             SetEnabled(true);
-            m_Back = BackManager.Instance.Register(new(OnBack));
+            m_Back = BackManager.Present?.Register(new(OnBack));
             StartRoutine(RescaleMethod());
         }
 
@@ -101,7 +101,7 @@ public sealed class GrownUps : InstanceComponent<GrownUps>
     void OnHidden()
     {
         SetEnabled(false);
-        m_Back = BackManager.Instance.Unregister(m_Back);
+        m_Back = BackManager.Present?.Unregister(m_Back);
     }
 
     IEnumerator RescaleMethod()

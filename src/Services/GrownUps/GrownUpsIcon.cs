@@ -9,8 +9,8 @@ public sealed class GrownUpsIcon : InstanceComponent<GrownUpsIcon>
 
     public void OpenGrownUps()
     {
-        SoundManager.Instance.CreateAudioElement("ButtonClick", Transform);
-        GrownUps.Instance.Open();
+        SoundManager.Present?.CreateAudioElement("ButtonClick", Transform);
+        GrownUps.InstanceOrWarn(nameof(GrownUpsIcon), "its button opens nothing")?.Open();
     }
 
     protected override void Awake()

@@ -6,6 +6,9 @@ public sealed class GuiElementsManager : InstanceComponent<GuiElementsManager>
 
     readonly Dictionary<string, HashSet<string>> m_Permissions = [];
 
+    /// <summary>The one there is; without one nothing hides, which is said once.</summary>
+    public static GuiElementsManager? Present => InstanceOrWarn("Interface", "every element stays shown");
+
     /// <summary>The permit is the owner's leave to hide: true hides the key, false releases it.</summary>
     public void SetElementStatus(string key, string owner, bool permit)
     {

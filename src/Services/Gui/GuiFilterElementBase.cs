@@ -6,8 +6,9 @@ public class GuiFilterElementBase : GuiElementBase
 
     public override void Refresh()
     {
-        var registry = GuiElementsManager.Instance;
-        SetVisible(registry.GetVisualState(m_Key) && (m_GroupKey == "" || registry.GetVisualState(m_GroupKey)));
+        var registry = GuiElementsManager.Present;
+        SetVisible(registry is null
+            || (registry.GetVisualState(m_Key) && (m_GroupKey == "" || registry.GetVisualState(m_GroupKey))));
     }
 
     protected override void Start() => Appear();

@@ -34,7 +34,8 @@ public sealed partial class MoreApps
             || icons.Contains(null))
             return;
 
-        LanguageManager.Instance.Load_JsonFile(LanguageTable(info), encoded: false);
+        LanguageManager.InstanceOrWarn(nameof(MoreApps), "the entries go without their texts")
+            ?.Load_JsonFile(LanguageTable(info), encoded: false);
 
         m_MainBanner.m_FeaturedImage!.Sprite = picture;
         m_MainBanner.Show(info.MainBannerAppName, info.MainBannerAppDescriptionKey, icon);

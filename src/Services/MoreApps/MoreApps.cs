@@ -43,7 +43,7 @@ public sealed partial class MoreApps : MoreAppsBase
 
     public void OnBackButton()
     {
-        SoundManager.Instance.CreateAudioElement("ButtonClick", Transform);
+        SoundManager.Present?.CreateAudioElement("ButtonClick", Transform);
         ShowDialog(false);
     }
 
@@ -67,13 +67,13 @@ public sealed partial class MoreApps : MoreAppsBase
 
     void ShowDialog(bool show)
     {
-        GuiElementsManager.Instance.SetElementStatus(GuiElementsManager.Dock, nameof(MoreApps), permit: show);
+        GuiElementsManager.Present?.SetElementStatus(GuiElementsManager.Dock, nameof(MoreApps), permit: show);
         m_DialogOpened = show;
         if (show)
         {
             ShowPanel();
             LayOutOnce();
-            m_Back ??= BackManager.Instance.Register(new(OnBack));
+            m_Back ??= BackManager.Present?.Register(new(OnBack));
         }
 
         var slide = TweenAdaptive.Begin(m_Dialog.Node).DelayUpdateFrames(SlideWaitFrames).FinishMethod(Arrive);
@@ -96,7 +96,7 @@ public sealed partial class MoreApps : MoreAppsBase
         if (m_DialogOpened)
             return;
         m_Dialog.Node.SetActive(false);
-        m_Back = BackManager.Instance.Unregister(m_Back);
+        m_Back = BackManager.Present?.Unregister(m_Back);
     }
 
     void LayOutOnce()

@@ -18,7 +18,9 @@ public sealed class InitRemoteConfig : FetchInstanceComponent<InitRemoteConfig>
 
     protected override IEnumerator Fetch()
     {
-        while (!AnalyticsManager.Instance.AnalyticsServiceInitialized)
+        // The fetch waits for the reporting service only where there is a manager to check on that service.
+        while (AnalyticsManager.InstanceOrWarn(nameof(InitRemoteConfig), "the fetch does not wait for it") is
+            { AnalyticsServiceInitialized: false })
             yield return null;
 
         var service = Outside.RemoteSettings;

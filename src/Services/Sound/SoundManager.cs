@@ -7,6 +7,9 @@ public class SoundManager : CategoryManagerBase<SoundManager, CustomSound>
     Template? m_AudioResourceTemplate;
     Template m_AudioControllerTemplate = null!;
 
+    /// <summary>The one there is; without one the shell's sounds stay silent, which is said once.</summary>
+    public static SoundManager? Present => InstanceOrWarn("Sounds", "the shell's sounds stay silent");
+
     /// <summary>Plays a sound from a new child of the destination. A name without a clip is silent.</summary>
     public virtual AudioElement CreateAudioElement(
         string name, Transform? destination, Audio_Parameter?[]? parameters = null)

@@ -37,8 +37,10 @@ public sealed class StartUpTests
     }
 
     /// <summary>
-    /// Each template that the start-up wires others to, taken out in turn: the title still comes, the only error is the
-    /// registry's, and what goes without says so in a line. A tap on the grown-ups button then asks the gate.
+    /// Each template that others need, taken out in turn: the title still comes, the only error is the registry's, and
+    /// what goes without says so in a line. Where no popup stays open the child then goes into the house and back out,
+    /// asks for a tidy-up and says no, goes to the title, presses back there twice, and taps a button: that of the
+    /// grown-ups asks the gate.
     /// </summary>
     [Theory]
     [InlineData("KidLock", false, "KidLock: there is no parental gate, so what lies behind it stays shut.", null)]
@@ -51,10 +53,28 @@ public sealed class StartUpTests
     [InlineData("MoreAppsBanner", false, null, null)]
     [InlineData("PrivacySeal", false, null, null)]
     [InlineData("PromoPopup", false, null, null)]
-    [InlineData("Fader", false, null, null)]
+    [InlineData("Fader", false, "Screens: there is no Fader, so they change without a fade.", null)]
     [InlineData("CrossPromoteAdBundle", false, "CrossPromoInterstitial: there is no view to show our titles in.", null)]
+    [InlineData(
+        "AnalyticsManager", false, "InitRemoteConfig: there is no AnalyticsManager, so the fetch does not wait for it.",
+        null)]
+    [InlineData(
+        "GuiElementsManager", false, "Interface: there is no GuiElementsManager, so every element stays shown.", null)]
+    [InlineData(
+        "LanguageManager", false, "MoreApps: there is no LanguageManager, so the entries go without their texts.",
+        null)]
+    [InlineData(
+        "SplashScreen", false, "InitialState: there is no SplashScreen, so the title comes without it.", null)]
+    [InlineData("GrownUps", false, "GrownUpsIcon: there is no GrownUps, so its button opens nothing.", null)]
+    [InlineData("BackManager", false, "Back key: there is no BackManager, so nothing answers it.", null)]
+    [InlineData("BackPanel", false, "BackManager: there is no BackWindow, so the back key offers no way out.", null)]
+    [InlineData("SoundManager", false, "Sounds: there is no SoundManager, so the shell's sounds stay silent.", null)]
+    [InlineData("ResetDialog", false, "StartScene: there is no ResetDialog, so the house cannot be tidied up.", null)]
+    [InlineData(
+        "MoreApps", false, "MoreAppsIcon: there is no MoreApps, so its button opens nothing.", null,
+        "MoreAppsIcon/slider/button")]
     public void AServiceWhoseTemplateIsMissingIsLeftOutAndTheRestGoesOn(
-        string template, bool firstRun, string? line, string? shown)
+        string template, bool firstRun, string? line, string? shown, string tap = "GrownUpsIcon/slider/button")
     {
         var host = new TestHost();
         // One that lacks its component is left out just as one that is not there.
@@ -64,12 +84,51 @@ public sealed class StartUpTests
         if (shown is not null)
             Assert.NotNull(Scenes.Find(shown));
         else
-            game.TapButton("GrownUpsIcon/slider/button");
+            IntoTheHouseAndOut(game, tap);
         game.Wait(seconds: 2);
 
+        // Without the analytics sink each event is dropped with an error of its own.
+        host.Excuse("AnalyticsManager is not initialized yet.");
         Assert.Equal(["Services object null "], host.TakeErrors());
         if (line is not null)
             Assert.Contains(host.Lines, said => (said.Severity, said.Text) == (Severity.Warning, line));
+    }
+
+    /// <summary>Without the screen service no screen can start, and the services stay up on their own.</summary>
+    [Fact]
+    public void WithoutTheScreenServiceNoScreenStartsAndNothingThrows()
+    {
+        var host = new TestHost();
+        host.WriteData("Templates/State.yaml", "tag: none");
+        using var game = Playthrough.Launch(host);
+        game.Wait(seconds: 5);
+
+        Assert.Equal(
+            ["Services object null ", "ScenePreloader: there is no StateManager, so no screen can start."],
+            host.TakeErrors());
+    }
+
+    static void IntoTheHouseAndOut(Playthrough game, string tapAtTheTitle)
+    {
+        game.TapButton("play/button");
+        game.WaitFor<LevelSelectState>();
+        game.TapButton("floor-1");
+        game.WaitFor<GameState>();
+        game.TapButton("home/button");
+        game.WaitFor<LevelSelectState>();
+        game.TapButton("tidy/button");
+        if (Scenes.Find("CleanDialogDefault/panel/no") is not null)
+            game.TapButton("CleanDialogDefault/panel/no");
+        game.Wait(seconds: 1);
+        game.TapButton("close/button");
+        game.WaitFor<IntroState>();
+        // The first opens the exit dialog and the second closes it.
+        game.Host.PressBack();
+        game.Wait(seconds: 1);
+        game.Host.PressBack();
+        // The docked buttons slide back in.
+        game.Wait(seconds: 3);
+        game.TapButton(tapAtTheTitle);
     }
 
     /// <summary>The registry offers no listing, and nothing else knows the order across the two parents.</summary>

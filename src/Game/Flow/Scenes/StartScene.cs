@@ -40,7 +40,8 @@ public sealed class StartScene : InstanceComponent<StartScene>
     {
         playButton.OnRelease += _ => Play();
         closeButton.OnRelease += _ => StateManager.Instance.GoBack();
-        tydyUpButton.OnRelease += _ => ResetDialog.Instance.ShowDialog(accept: TidyUp, cancel: null);
+        tydyUpButton.OnRelease += _ => ResetDialog.InstanceOrWarn(nameof(StartScene), "the house cannot be tidied up")
+            ?.ShowDialog(accept: TidyUp, cancel: null);
         foreach (var (floor, button) in new[] { floor1, floor2, floor3, floor4 }.Index())
             button.OnRelease += touch => LoadRooms(floor, touch.position2D.X);
 

@@ -36,7 +36,7 @@ public sealed class GameState : ScreenState
         ShowButtons(false);
         IntroScene.Instance.SetOn(true);
         GameScene.Instance?.SetOn(false);
-        m_Back = BackManager.Instance.Unregister(m_Back);
+        m_Back = BackManager.Present?.Unregister(m_Back);
     }
 
     public override void OnBack()
@@ -62,7 +62,7 @@ public sealed class GameState : ScreenState
         (house.moving, house.dragCount) = (false, 0);
         house.CharsTable.Require<CharacterSelect>().Restar();
 
-        m_Back = BackManager.Instance.Register(new(OnBack));
+        m_Back = BackManager.Present?.Register(new(OnBack));
         m_Operation = null;
     }
 }

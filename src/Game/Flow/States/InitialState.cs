@@ -7,10 +7,12 @@ public sealed class InitialState : ScreenState
 
     SceneOperation? m_Operation;
 
+    static SplashScreen? Splash => SplashScreen.InstanceOrWarn(nameof(InitialState), "the title comes without it");
+
     public override void Start()
     {
         SetShown(false, [.. TitleKeys, "Sound", .. FloorChoiceKeys, .. HouseKeys]);
-        SplashScreen.Instance.StartSplash();
+        Splash?.StartSplash();
         LoadStartScene().Forget();
     }
 
@@ -18,7 +20,7 @@ public sealed class InitialState : ScreenState
     {
         if (m_Operation is not { IsDone: true })
             return;
-        SplashScreen.Instance.FadeOutSplash(null);
+        Splash?.FadeOutSplash(null);
         StateManager.Instance.SetState(new IntroState(), IntroState.DebugName);
         m_Operation = null;
     }

@@ -12,13 +12,13 @@ public sealed class LevelSelectState : ScreenState
         Fader.Instance.FadeOut(null);
         StartScene.Instance.RefreshReloadButton();
         SetShown(true, FloorChoiceKeys);
-        m_Back = BackManager.Instance.Register(new(OnBack));
+        m_Back = BackManager.Present?.Register(new(OnBack));
     }
 
     public override void Destroy()
     {
         SetShown(false, FloorChoiceKeys);
-        m_Back = BackManager.Instance.Unregister(m_Back);
+        m_Back = BackManager.Present?.Unregister(m_Back);
     }
 
     /// <summary>Once the fade into the house has begun, there is no way back to the title until it is over.</summary>

@@ -6,6 +6,9 @@ public sealed class ScenePreloader : Script
     protected override void Start()
     {
         Engine.TargetFrameRate = FrameRate;
-        StateManager.Instance.SetState(new InitialState(), "Initial State");
+        if (StateManager.Instance.IsAlive())
+            StateManager.Instance.SetState(new InitialState(), "Initial State");
+        else
+            Log.Error($"{nameof(ScenePreloader)}: there is no {nameof(StateManager)}, so no screen can start.");
     }
 }

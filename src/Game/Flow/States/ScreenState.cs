@@ -12,6 +12,6 @@ public abstract class ScreenState : GameStateBase
     protected static void SetShown(bool shown, params ReadOnlySpan<string> keys)
     {
         foreach (var key in keys)
-            GuiElementsManager.Instance.SetElementStatus(key, Owner, permit: !shown);
+            GuiElementsManager.Present?.SetElementStatus(key, Owner, permit: !shown);
     }
 }

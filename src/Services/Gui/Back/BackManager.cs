@@ -5,6 +5,9 @@ public sealed class BackManager : InstanceComponent<BackManager>
 {
     List<BackEntity> m_Entities = [];
 
+    /// <summary>The one there is; without one nothing answers the back key, which is said once.</summary>
+    public static BackManager? Present => InstanceOrWarn("Back key", "nothing answers it");
+
     public int Depth => m_Entities.Count;
 
     public BackEntity Register(BackEntity entity)
@@ -29,6 +32,6 @@ public sealed class BackManager : InstanceComponent<BackManager>
         if (m_Entities is [.., var top])
             top.DoBack();
         else
-            BackWindow.Instance.ShowDialog(true);
+            BackWindow.InstanceOrWarn(nameof(BackManager), "the back key offers no way out")?.ShowDialog(true);
     }
 }

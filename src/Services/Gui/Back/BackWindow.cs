@@ -12,11 +12,11 @@ public sealed class BackWindow : InstanceComponent<BackWindow>
     {
         if (show == m_Panel.ActiveSelf)
             return;
-        GuiElementsManager.Instance.SetElementStatus(GuiElementsManager.Dock, "ExitDialog", permit: show);
+        GuiElementsManager.Present?.SetElementStatus(GuiElementsManager.Dock, "ExitDialog", permit: show);
         m_Panel.SetActive(show);
         m_BackEntity = show
-            ? BackManager.Instance.Register(new(OnBack))
-            : BackManager.Instance.Unregister(m_BackEntity);
+            ? BackManager.Present?.Register(new(OnBack))
+            : BackManager.Present?.Unregister(m_BackEntity);
     }
 
     public void OnBack() => ShowDialog(false);
@@ -39,5 +39,5 @@ public sealed class BackWindow : InstanceComponent<BackWindow>
         m_ConfirmButton.Clicked += ExitApp;
     }
 
-    void PlayClick() => SoundManager.Instance.CreateAudioElement("ButtonClick", Transform);
+    void PlayClick() => SoundManager.Present?.CreateAudioElement("ButtonClick", Transform);
 }

@@ -11,10 +11,10 @@ public sealed class CleanDialog : InstanceComponent<CleanDialog>
 
     public void Enable(bool shown)
     {
-        GuiElementsManager.Instance.SetElementStatus(GuiElementsManager.Dock, "CleanDialog", permit: shown);
+        GuiElementsManager.Present?.SetElementStatus(GuiElementsManager.Dock, "CleanDialog", permit: shown);
         m_ParentPanel.SetActive(shown);
         m_ConfirmPanel.SetActive(shown);
-        m_Back = shown ? BackManager.Instance.Register(new(OnBack)) : BackManager.Instance.Unregister(m_Back);
+        m_Back = shown ? BackManager.Present?.Register(new(OnBack)) : BackManager.Present?.Unregister(m_Back);
     }
 
     public void OnAccept() => CloseWith(m_Accept);

@@ -1,4 +1,6 @@
-/// <summary>Covers the screen with one fade picture at a time.</summary>
+/// <summary>
+/// Covers the screen with one fade picture at a time. The screens reach it through <see cref="FaderExts"/>.
+/// </summary>
 public sealed class Fader : InstanceComponent<Fader>
 {
     FaderObjectBase? m_Fader;
@@ -6,7 +8,7 @@ public sealed class Fader : InstanceComponent<Fader>
 
     public void Init(Camera camera) => uiCamera = Some.a(camera);
 
-    public void FadeIn(FaderObjectBase fader, Action? action)
+    public void Cover(FaderObjectBase fader, Action? action)
     {
         m_Fader?.Destroy();
         m_Fader = fader;
@@ -14,7 +16,7 @@ public sealed class Fader : InstanceComponent<Fader>
         fader.FadeIn(action);
     }
 
-    public void FadeOut(Action? action) => m_Fader?.FadeOut(action);
+    public void Uncover(Action? action) => m_Fader?.FadeOut(action);
 
     protected override void Update() => m_Fader?.Update();
 }

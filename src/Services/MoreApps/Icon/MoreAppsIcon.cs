@@ -14,13 +14,16 @@ public sealed class MoreAppsIcon : MoreAppsIconBase
     public static MoreAppsIcon Instance { get; private set; } = null!;
 
     public void SetGuiObjects(bool visible) =>
-        GuiElementsManager.Instance.SetElementStatus(nameof(MoreAppsIcon), "Creator", permit: !visible);
+        GuiElementsManager.Present?.SetElementStatus(nameof(MoreAppsIcon), "Creator", permit: !visible);
 
     public override void OpenStore()
     {
-        SoundManager.Instance.CreateAudioElement("ButtonClick", Transform);
+        SoundManager.Present?.CreateAudioElement("ButtonClick", Transform);
         Analytics.instance.LogEvent("MA_Open");
-        MoreApps.Instance.OpenStore();
+        if (MoreApps.Instance.IsAlive())
+            MoreApps.Instance.OpenStore();
+        else
+            Log.Warning($"{nameof(MoreAppsIcon)}: there is no {nameof(MoreApps)}, so its button opens nothing.");
     }
 
     protected override void Awake() => Instance = this;
