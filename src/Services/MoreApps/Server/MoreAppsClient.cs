@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 /// <summary>
 /// What the list and its icon share: each keeps one version of the server's answer in the preferences, and its pictures
 /// in a folder of that version.
@@ -24,6 +26,11 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         try
         {
             Adopt(Json.Parse<T>(Preferences.GetString(m_PrefsKey)));
+        }
+        catch (JsonException e)
+        {
+            // The reader's message quotes the stored text, which need not be ours.
+            Log.Error($"More Apps: the stored {m_PrefsKey} cannot be read: {Quoted.Text(e.Message)}");
         }
         catch (Exception e)
         {
