@@ -171,6 +171,7 @@ public sealed class MoreAppsTests : IDisposable
         Assert.Equal((3, "1"), (Entries().Count(), MoreApps.Instance.GetCachedVersion()));
         Assert.Null(Scenes.Find("preloader"));
         Assert.All(Pictures(), picture => Assert.Contains("/1/", picture));
+        Assert.DoesNotContain(Preferences.Keys, key => key.EndsWith("_2", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -64,14 +64,14 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
 
     /// <summary>
     /// After a failed update the stored answer stays in use, with the pictures of its own version, and the update
-    /// leaves none of its own pictures behind.
+    /// leaves neither its answer nor its pictures behind.
     /// </summary>
     protected override void CompletionFailed(ServerRequest request)
     {
         if (request.State == ServerRequestState.Error)
             Log.Warning($"More Apps: {request} failed: {request.Www?.Error ?? "The answer is unusable"}");
         if (request == m_JsonRequest || m_PngRequests?.Contains(request) == true)
-            DiscardPictures();
+            Discard();
 
         var wanted = m_RemoteVersion;
         m_RemoteVersion = GetCachedVersion();
@@ -90,10 +90,14 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
 
     static string FileName(string? name) => $"{PathSegment.Escape(name)}.png";
 
-    void DiscardPictures()
+    void Discard()
     {
+        if (m_RemoteVersion == GetCachedVersion())
+            return;
+        m_JsonRequest?.DropCache();
+
         // An empty version would name the folder that holds those of every version.
-        if (PathSegment.Escape(m_RemoteVersion).Length == 0 || m_RemoteVersion == GetCachedVersion())
+        if (PathSegment.Escape(m_RemoteVersion).Length == 0)
             return;
         var folder = GetPersistentPath();
         try
