@@ -287,7 +287,8 @@ public sealed class MoreAppsTests : IDisposable
             });
             host.Dispose();
             host = new(preferences: preferences);
-            host.Web.Answer($"{Site}/list", _ => HttpAnswer.Failure("off"));
+            var unreachable = App("B") with { IconBinary = "", IconUrl = Site + flood };
+            host.Web.Answer($"{Site}/list", Json.Write(List(unreachable)));
             host.Web.Answer($"{Site}/icon", _ => HttpAnswer.Failure("off"));
         }
         else
