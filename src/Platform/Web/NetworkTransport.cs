@@ -31,7 +31,7 @@ public sealed class NetworkTransport(float timeoutSeconds = 30, int maxBytes = 1
         if (IsExample(address))
             return await Task.Run(() => PackagedSites.Answer(request.Url)).ConfigureAwait(false) switch
             {
-                null => HttpAnswer.Failure($"No server at {address.Host}"),
+                null => HttpAnswer.Failure($"No server at {Quoted.Text(address.Host)}"),
                 { Bytes.Length: var length } when length > limit => HttpAnswer.Failure(
                     $"The answer of {length} bytes does not fit its buffer of {limit} bytes"),
                 var answer => answer,

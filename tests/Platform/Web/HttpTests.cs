@@ -98,6 +98,18 @@ public sealed class HttpTests : IDisposable
         Assert.All(host.Lines, line => Assert.DoesNotContain('\u001b', line.Text));
     }
 
+    [Fact]
+    public void AnExampleServerOfAHugeNameIsNamedShort()
+    {
+        var name = string.Concat(Enumerable.Repeat(new string('x', 60) + ".", 400));
+        using var call = Http.Get($"https://{name}example/list");
+        host.StepUntilReally(() => call.IsDone);
+
+        var error = Assert.IsType<string>(call.Error);
+        Assert.StartsWith("No server at xxxxxxxxxx", error);
+        Assert.InRange(error.Length, 0, 2 * Quoted.MaxLength);
+    }
+
     [Theory]
     [InlineData(null, "Request timed out")]
     [InlineData("file:///etc/passwd", "Not a web address")]
