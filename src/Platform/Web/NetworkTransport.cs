@@ -31,7 +31,7 @@ public sealed class NetworkTransport(float timeoutSeconds = 30, int maxBytes = 1
         if (IsExample(address))
             return await Task.Run(() => PackagedSites.Answer(request.Url)).ConfigureAwait(false) switch
             {
-                null => HttpAnswer.Failure($"No server at {address.Host}"),
+                null => HttpAnswer.Failure($"No server at {Quoted.Text(address.Host)}"),
                 { Bytes.Length: var length } when length > limit => HttpAnswer.Failure(
                     $"The answer of {length} bytes does not fit its buffer of {limit} bytes"),
                 var answer => answer,
@@ -47,7 +47,7 @@ public sealed class NetworkTransport(float timeoutSeconds = 30, int maxBytes = 1
                 if (response.IsSuccessStatusCode)
                     return new(await response.Content.ReadAsByteArrayAsync(token).ConfigureAwait(false));
 
-                var status = $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}";
+                var status = $"HTTP {(int)response.StatusCode} {Quoted.Text(response.ReasonPhrase)}";
                 if (!Redirects.Contains(response.StatusCode) || response.Headers.Location is not { } location)
                     return HttpAnswer.Failure(status);
                 if (redirects == MaxRedirects)
@@ -70,7 +70,8 @@ public sealed class NetworkTransport(float timeoutSeconds = 30, int maxBytes = 1
         }
         catch (Exception error)
         {
-            return HttpAnswer.Failure(error.Message);
+            // The client's message may quote a line of the server's answer.
+            return HttpAnswer.Failure(Quoted.Text(error.Message));
         }
     }
 

@@ -39,13 +39,14 @@ public static partial class Analytics
         public void LogEvent(string eventName)
         {
             var name = ValidateEventName(eventName);
-            Announce(onEvent, $"Logging analytics event [{name}].")?.Invoke(name);
+            Announce(onEvent, $"Logging analytics event [{Quoted.Text(name)}].")?.Invoke(name);
         }
 
         public void LogEvent(string eventName, params IParameter[] parameters)
         {
             var name = ValidateEventName(eventName);
-            var line = $"Logging analytics event [{name}], with params {string.Join<IParameter>(", ", parameters)}.";
+            var line = $"Logging analytics event [{Quoted.Text(name)}], with params "
+                + $"{string.Join<IParameter>(", ", parameters)}.";
             Announce(onEventWithParams, line)?.Invoke(name, parameters);
         }
 

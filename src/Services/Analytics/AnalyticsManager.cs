@@ -29,7 +29,7 @@ public sealed class AnalyticsManager : InstanceComponent<AnalyticsManager>
         if (!Admit(name))
             return;
         name = FixText(name);
-        Log.Debug($"AnalyticsManager: sending {name}.");
+        Log.Debug($"AnalyticsManager: sending {Quoted.Text(name)}.");
         service.LogEvent(name);
     }
 
@@ -39,7 +39,7 @@ public sealed class AnalyticsManager : InstanceComponent<AnalyticsManager>
             return;
         name = FixText(name);
         var converted = Array.ConvertAll(parameters, Convert);
-        Log.Debug($"AnalyticsManager: sending {name} with {string.Join(", ", converted)}.");
+        Log.Debug($"AnalyticsManager: sending {Quoted.Text(name)} with {string.Join(", ", converted)}.");
         service.LogEvent(name, converted);
     }
 

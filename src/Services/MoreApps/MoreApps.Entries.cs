@@ -62,7 +62,7 @@ public sealed partial class MoreApps
         if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
             Device.OpenLink(link);
         else
-            Log.Error($"MoreApps: '{link}' is no web address.");
+            Log.Error($"MoreApps: '{Quoted.Text(link)}' is no web address.");
     }
 
     void AddEntry(MoreAppsOtherApps app, Sprite icon)

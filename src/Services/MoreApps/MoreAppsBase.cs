@@ -78,7 +78,8 @@ public abstract class MoreAppsBase()
         m_RemoteVersion = version.GetOrElse(cached);
         var useLocal = m_RemoteVersion == cached;
         Log.Info(version.isSome
-            ? $"More Apps: remote version - {m_RemoteVersion}, cached version - {cached}, useLocal={useLocal}"
+            ? $"More Apps: remote version - {Quoted.Text(m_RemoteVersion)}, cached version - {Quoted.Text(cached)}, "
+                + $"useLocal={useLocal}"
             : "More Apps: using local config because, request failed.");
         if (useLocal)
             LoadFromPersistentIfPossible();

@@ -32,6 +32,11 @@ static class RemoteConfigCheck
             Log.Debug(Describe(key, defaultValue, Outside.RemoteSettings.GetValue(key)));
             return null;
         }
+        catch (FormatException exception)
+        {
+            // The message quotes the remote value.
+            return $"Exception while getting key {key}: {Quoted.Text(Secrets.Mask(exception.Message))}.";
+        }
         catch (Exception exception)
         {
             return $"Exception while getting key {key}: {Secrets.Mask(exception.Message)}.";
@@ -45,7 +50,7 @@ static class RemoteConfigCheck
             + $"config={RemoteConfig.RemoteConfigData.LoadRemoteConfigLocalJson()}"),
         long => Invariant($"Remote [{key}]: long({value.ToLong()})."),
         bool => $"Remote [{key}]: bool({value.ToBool()}).",
-        string => $"Remote [{key}]: string({Secrets.Mask(value.Text)}).",
+        string => $"Remote [{key}]: string({Quoted.Text(Secrets.Mask(value.Text))}).",
         _ => throw new NotSupportedException($"Unsupported value, while parsing remote config: {defaultValue}"),
     };
 

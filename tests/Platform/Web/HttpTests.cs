@@ -82,6 +82,35 @@ public sealed class HttpTests : IDisposable
     }
 
     [Theory]
+    [InlineData("503 Busy{0}")]
+    [InlineData("302 Found{0}\r\nLocation: http://elsewhere.invalid/")]
+    [InlineData("200 OK\r\nBroken{0}")]
+    public void WhatTheServerSaysOfAFailureIsQuotedShort(string status)
+    {
+        using var call = Http.Get(Address);
+        Serve(string.Format(status, "\u001b[2J" + new string('x', 5000)), "", requestEnd: "\r\n\r\n");
+        host.StepUntilReally(() => call.IsDone);
+
+        var error = Assert.IsType<string>(call.Error);
+        Assert.Contains("xxxxxxxxxx", error);
+        Assert.DoesNotContain('\u001b', error);
+        Assert.InRange(error.Length, 0, 3 * Quoted.MaxLength);
+        Assert.All(host.Lines, line => Assert.DoesNotContain('\u001b', line.Text));
+    }
+
+    [Fact]
+    public void AnExampleServerOfAHugeNameIsNamedShort()
+    {
+        var name = string.Concat(Enumerable.Repeat(new string('x', 60) + ".", 400));
+        using var call = Http.Get($"https://{name}example/list");
+        host.StepUntilReally(() => call.IsDone);
+
+        var error = Assert.IsType<string>(call.Error);
+        Assert.StartsWith("No server at xxxxxxxxxx", error);
+        Assert.InRange(error.Length, 0, 2 * Quoted.MaxLength);
+    }
+
+    [Theory]
     [InlineData(null, "Request timed out")]
     [InlineData("file:///etc/passwd", "Not a web address")]
     [InlineData("https://promo.tovo.example/version", "No server at promo.tovo.example")]

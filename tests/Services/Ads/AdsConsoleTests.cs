@@ -35,6 +35,21 @@ public sealed class AdsConsoleTests : AdsFixture
     }
 
     [Fact]
+    public void TheRemoteCheckQuotesEachRemoteValueShort()
+    {
+        var flood = "\\u001b[2J" + new string('x', 5000);
+        Fetch($""" "pullRewardedAds": {Units($"CrossPromo Rewarded {flood}")} """,
+            $""" "IAds_SecondsBetweenAds": "{flood}", "IAds_LevelsChangedBeforeShow": "{flood}", """);
+        Initialize();
+        Press("Validate RemoteConfig has all values.");
+
+        Assert.Contains(host.TakeErrors(), line => line.StartsWith("Errors while parsing remote config"));
+        Assert.Contains(host.Lines, line => line.Text.StartsWith("Remote [") && line.Text.Contains("string({"));
+        Assert.All(host.Lines, line => Assert.DoesNotContain('\u001b', line.Text));
+        Assert.All(host.Lines, line => Assert.DoesNotContain(new string('x', Quoted.MaxLength + 1), line.Text));
+    }
+
+    [Fact]
     public void UnitsThatExistAtTheFirstOpeningGetTheirButtons()
     {
         host.Start("GuiElementsManager", "SoundManager", "KidLock");

@@ -45,9 +45,11 @@ public sealed class AdsManagerTests : AdsFixture
     [Theory]
     [InlineData("", "Analytics event name length over 40")]
     [InlineData(""", "surprise": 1""", "Exception while parsing config")]
+    [InlineData(""", "\u001bHUGE": 1""", "Exception while parsing config")]
     public void AHugeUnitIdIsQuotedShortInEachLine(string more, string error)
     {
-        Fetch($""" "pullRewardedAds": {Units($"CrossPromo Rewarded {new string('x', 400_000)}")} {more} """);
+        var huge = new string('x', 400_000);
+        Fetch($""" "pullRewardedAds": {Units($"CrossPromo Rewarded {huge}")} {more.Replace("HUGE", huge)} """);
         Initialize();
         host.Wait(2);
         host.Await(Manager.ShowRewarded());
@@ -55,6 +57,7 @@ public sealed class AdsManagerTests : AdsFixture
         Assert.Contains(host.TakeErrors(), line => line.StartsWith(error));
         Assert.Contains(host.Lines, line => line.Text.Contains("xxxxxxxxxx"));
         Assert.All(host.Lines, line => Assert.DoesNotContain(new string('x', Quoted.MaxLength + 1), line.Text));
+        Assert.All(host.Lines, line => Assert.DoesNotContain('\u001b', line.Text));
     }
 
     [Fact]

@@ -171,6 +171,7 @@ public sealed class MoreAppsTests : IDisposable
         Assert.Equal((3, "1"), (Entries().Count(), MoreApps.Instance.GetCachedVersion()));
         Assert.Null(Scenes.Find("preloader"));
         Assert.All(Pictures(), picture => Assert.Contains("/1/", picture));
+        Assert.DoesNotContain(Preferences.Keys, key => key.EndsWith("_2", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -265,6 +266,50 @@ public sealed class MoreAppsTests : IDisposable
         Assert.Equal("..", MoreApps.Instance.GetCachedVersion());
         Assert.Contains("file:///bin/sh", Assert.Single(host.TakeErrors()));
         Assert.Equal(["https://videos.example/watch?v=a%26b%3Dc%20d"], host.OpenedLinks);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatAHostileServerOrStoreSaysIsQuotedShortInEveryLine(bool stored)
+    {
+        const string Rubbish = "\u001b[2J";
+        var flood = Rubbish + new string('x', 30_000);
+        if (stored)
+        {
+            var preferences = new MemoryPreferences();
+            preferences.Save(new Dictionary<string, object>
+            {
+                ["MoreAppsVersion"] = flood,
+                ["MoreAppsInfo"] = "tru" + flood,
+                ["MoreAppsIconInfoVersion"] = flood,
+                ["MoreAppsIconInfo"] = "{" + flood,
+            });
+            host.Dispose();
+            host = new(preferences: preferences);
+            var unreachable = App("B") with { IconBinary = "", IconUrl = Site + flood };
+            host.Web.Answer($"{Site}/list", Json.Write(List(unreachable)));
+            host.Web.Answer($"{Site}/icon", _ => HttpAnswer.Failure("off"));
+        }
+        else
+        {
+            host.Web.Answer($"{Site}/list", Json.Write(List() with
+            {
+                MainBannerAppName = "Star" + Rubbish,
+                MainBannerClickUrl = "javascript:" + flood,
+            }));
+        }
+        host.Web.Answer($"{Site}/version", Rubbish + "7");
+        Start();
+        host.Wait(seconds: 15);
+        Open();
+        if (!stored)
+            Follow("featured/buttons/open");
+
+        Assert.Contains(host.Lines, line => line.Text.Contains(@"remote version - \u001B[2J7"));
+        Assert.All(host.Lines, line => Assert.DoesNotContain('\u001b', line.Text));
+        Assert.All(host.Lines, line => Assert.DoesNotContain(new string('x', Quoted.MaxLength + 1), line.Text));
+        host.TakeErrors();
     }
 
     [Fact]

@@ -41,8 +41,9 @@ public sealed class Config
         }
         catch (Exception exception)
         {
-            var json = Quoted.Text(Secrets.Mask(jsonText));
-            Log.Error($"Exception while parsing config: {Secrets.Mask(exception)}. Json: {json}");
+            // The reader's message quotes the text, which comes from the server.
+            var (fault, json) = (Quoted.Text(Secrets.Mask(exception)), Quoted.Text(Secrets.Mask(jsonText)));
+            Log.Error($"Exception while parsing config: {fault}. Json: {json}");
             return None._;
         }
 

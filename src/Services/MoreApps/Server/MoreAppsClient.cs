@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 /// <summary>
 /// What the list and its icon share: each keeps one version of the server's answer in the preferences, and its pictures
 /// in a folder of that version.
@@ -24,6 +26,11 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         try
         {
             Adopt(Json.Parse<T>(Preferences.GetString(m_PrefsKey)));
+        }
+        catch (JsonException e)
+        {
+            // The reader's message quotes the stored text, which need not be ours.
+            Log.Error($"More Apps: the stored {m_PrefsKey} cannot be read: {Quoted.Text(e.Message)}");
         }
         catch (Exception e)
         {
@@ -57,14 +64,14 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
 
     /// <summary>
     /// After a failed update the stored answer stays in use, with the pictures of its own version, and the update
-    /// leaves none of its own pictures behind.
+    /// leaves neither its answer nor its pictures behind.
     /// </summary>
     protected override void CompletionFailed(ServerRequest request)
     {
         if (request.State == ServerRequestState.Error)
             Log.Warning($"More Apps: {request} failed: {request.Www?.Error ?? "The answer is unusable"}");
         if (request == m_JsonRequest || m_PngRequests?.Contains(request) == true)
-            DiscardPictures();
+            Discard();
 
         var wanted = m_RemoteVersion;
         m_RemoteVersion = GetCachedVersion();
@@ -83,10 +90,14 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
 
     static string FileName(string? name) => $"{PathSegment.Escape(name)}.png";
 
-    void DiscardPictures()
+    void Discard()
     {
+        if (m_RemoteVersion == GetCachedVersion())
+            return;
+        m_JsonRequest?.DropCache();
+
         // An empty version would name the folder that holds those of every version.
-        if (PathSegment.Escape(m_RemoteVersion).Length == 0 || m_RemoteVersion == GetCachedVersion())
+        if (PathSegment.Escape(m_RemoteVersion).Length == 0)
             return;
         var folder = GetPersistentPath();
         try

@@ -37,6 +37,13 @@ public class JsonRequest<T>(string url, string json, string version) : ServerReq
         Preferences.Save();
     }
 
+    /// <summary>Forgets the answer of this version, so that it is asked for again.</summary>
+    public void DropCache()
+    {
+        Preferences.DeleteKey(CacheKey);
+        Preferences.Save();
+    }
+
     public override bool Run()
     {
         if (GetCached() is not { Length: > 0 } cached)

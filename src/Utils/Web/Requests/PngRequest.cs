@@ -29,5 +29,6 @@ public class PngRequest(string url, string name) : ServerRequest
         m_Texture = null;
     }
 
-    public override string ToString() => $"Png file {m_Url} {m_Name}";
+    /// <summary>The address and the name come from the server.</summary>
+    public override string ToString() => $"Png file {Quoted.Text(m_Url)} {Quoted.Text(m_Name)}";
 }
