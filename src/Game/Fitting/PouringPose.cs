@@ -89,6 +89,8 @@ public sealed class PouringPose : Script
         if (!StaysOnItsFloor(held, held + wanted))
             wanted = Vector3.Zero;
         leaning = Vector3.Lerp(leaning, wanted, MathF.Min(1, Time.Delta * Lean));
+        if (!StaysOnItsFloor(held, held + leaning))
+            leaning = Vector3.Zero;
         if (held + leaning == shown)
             return;
         Transform.Position = placed = held + leaning;
@@ -99,7 +101,8 @@ public sealed class PouringPose : Script
 
     /// <summary>
     /// A receiver off the floor, such as one of the family waiting in their table, is poured into where the vessel is
-    /// held: leaning to it would carry the vessel out of the house.
+    /// held, and a vessel carried to the floor's edge stops leaning: a lean beyond it would leave the vessel out of the
+    /// house.
     /// </summary>
     static bool StaysOnItsFloor(Vector3 held, Vector3 leaned) =>
         Moving.instance.IfAlive() is not { } house || house.GetArea(held) is { Width: > 0 } floor

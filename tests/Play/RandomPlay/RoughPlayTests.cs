@@ -241,19 +241,33 @@ public sealed class RoughPlayTests
         BoxWithItems: { dragableTemplate: garden/apple, maxItems: 1, endless: true }
         """, x, -1).Transform.Position);
 
-    [Fact]
-    public void AVesselThatPoursIntoOneOfTheFamilyInTheirTableStaysInTheHouse()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AVesselThatLeansToPourStaysInTheHouse(bool carriedToTheEdge)
     {
         using var house = Playthrough.EnterFloor(1);
         var floor = house.View.floorDimensions[1];
         var bottle = house.Grab(house.Put(
             "{ use: kitchen/dishes/glass, art: kitchen/bottle, PouringPose: { spout: [0, 0.78] }, Glass: { amount: 100 } }", 9));
-        house.Carry(new(10, floor.Y + 0.1f));
-        // Where the table shows the parrot, low on the screen: its head is below the floor's own room.
-        var headInTheTable = new Vector2(10.1f, floor.Y - 0.4f);
+        var pose = bottle.Node.Require<PouringPose>();
+        // Where the table shows one of the family low on the screen, their head is below the floor's own room; a head
+        // on the floor may draw the vessel down before it is carried to the floor's edge.
+        var (from, mouth) = carriedToTheEdge
+            ? (floor.Y + 0.6f, new Vector2(10.3f, floor.Y + 0.9f))
+            : (floor.Y + 0.1f, new Vector2(10.1f, floor.Y - 0.4f));
+        house.Carry(new(10, from));
         for (var frame = 0; frame < 30; frame++)
         {
-            bottle.Node.Require<PouringPose>().AimAt(headInTheTable);
+            pose.AimAt(mouth);
+            house.Host.Step();
+            Assert.Equal(floor, house.View.GetArea(bottle.Transform.Position));
+        }
+
+        house.Carry(new(10, floor.Y + 0.02f));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            pose.AimAt(mouth);
             house.Host.Step();
             Assert.Equal(floor, house.View.GetArea(bottle.Transform.Position));
         }
