@@ -25,8 +25,8 @@ static class FatalError
         new LocalReportingService(UserFolders.Persistent).ReportFatal(exception);
         unsafe
         {
-            SDL_ShowSimpleMessageBox(
-                SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, $"{message}\n\nThe details are in {reports}", null);
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title,
+                MessageBoxText.Wrap($"{message}\n\nThe details are in {reports}"), null);
         }
     }
 }
