@@ -14,11 +14,6 @@ public abstract partial class FactorTweener
         BounceOut,
     }
 
-    static float SteeperAtTheEnd(float value) => 1 - (1 - value) * (1 - value);
-
-    static float SteeperInTheMiddle(float value) =>
-        MathF.CopySign(SteeperAtTheEnd(MathF.Abs(2 * value - 1)), 2 * value - 1) / 2 + 0.5f;
-
     float Ease(float t) => steeperCurves ? Steepen(Gently(t)) : Gently(t);
 
     float Gently(float t) => method switch
@@ -31,11 +26,12 @@ public abstract partial class FactorTweener
         _ => t,
     };
 
+    // The steeper variants pass the eased value once more through the quadratic curve of the same kind.
     float Steepen(float value) => method switch
     {
-        Method.EaseIn => value * value,
-        Method.EaseOut => SteeperAtTheEnd(value),
-        Method.EaseInOut => SteeperInTheMiddle(value),
+        Method.EaseIn => EasingCurves.QuadIn(value),
+        Method.EaseOut => EasingCurves.QuadOut(value),
+        Method.EaseInOut => EasingCurves.QuadInOut(value),
         _ => value,
     };
 }

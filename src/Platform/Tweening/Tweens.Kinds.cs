@@ -118,6 +118,9 @@ public static partial class Tweens
         var (from, to, t) = (points[i], points[i + 1], share * last - i);
         var leaving = i == 0 ? to - from : (to - points[i - 1]) / 2;
         var arriving = i + 1 == last ? to - from : (points[i + 2] - from) / 2;
-        return from + (to - from) * (t * t * (3 - 2 * t)) + (leaving * (1 - t) - arriving * t) * (t * (1 - t));
+        return new(
+            Maths.Hermite(from.X, to.X, leaving.X, arriving.X, t),
+            Maths.Hermite(from.Y, to.Y, leaving.Y, arriving.Y, t),
+            Maths.Hermite(from.Z, to.Z, leaving.Z, arriving.Z, t));
     }
 }

@@ -1,13 +1,17 @@
 namespace Tovoland.Services.Bindings;
 
-/// <summary>Passes every request on to the live <see cref="RateAndReviewManager"/>.</summary>
+/// <summary>
+/// Passes every request on to the live <see cref="RateAndReviewManager"/>; without one the request is dropped.
+/// </summary>
 public sealed class RateAndReviewOp : IRateAndReview
 {
-    public void TryReview() => RateAndReviewManager.Instance.TryReview();
+    static RateAndReviewManager? Manager => RateAndReviewManager.InstanceOrWarn("Reviews", "no review is asked for");
 
-    public void OnAdWatched() => RateAndReviewManager.Instance.OnAdWatched();
+    public void TryReview() => Manager?.TryReview();
 
-    public void OnSpecificPlayerActions() => RateAndReviewManager.Instance.OnSpecificPlayerActions().Forget();
+    public void OnAdWatched() => Manager?.OnAdWatched();
 
-    public void TryReviewWithDelay() => RateAndReviewManager.Instance.TryReviewWithDelay().Forget();
+    public void OnSpecificPlayerActions() => Manager?.OnSpecificPlayerActions().Forget();
+
+    public void TryReviewWithDelay() => Manager?.TryReviewWithDelay().Forget();
 }

@@ -39,6 +39,22 @@ public sealed class RateAndReviewTests
         Assert.Equal((error, error is null ? 1 : 0), (host.TakeErrors().SingleOrDefault(), store.Launches));
     }
 
+    [Fact]
+    public void WithoutTheManagerEveryRequestIsDroppedWithOneWarning()
+    {
+        using var host = new TestHost();
+        RateAndReview.instance.TryReview();
+        RateAndReview.instance.OnAdWatched();
+        RateAndReview.instance.OnSpecificPlayerActions();
+        RateAndReview.instance.TryReviewWithDelay();
+        host.Wait(seconds: 3);
+
+        Assert.Equal(
+            ["Reviews: there is no RateAndReviewManager, so no review is asked for."],
+            host.Lines.Where(line => line.Severity == Severity.Warning).Select(line => line.Text));
+        Assert.Empty(host.TakeErrors());
+    }
+
     sealed class Store(ReviewError? answer) : IReviewService
     {
         public int Launches { get; private set; }

@@ -143,6 +143,20 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void WithoutTheManagerAPlayerStaysSilentWithOneWarning()
+    {
+        SoundManager.Instance.Node.DestroyNow();
+        var player = new AudioPlayer(new SoundType(Tune));
+        Assert.Equal([null, null], new[] { player.Play(caller), player.Play(caller) });
+        host.Step(2);
+
+        Assert.Empty(played);
+        Assert.Equal(
+            ["Sounds: there is no SoundManager, so the shell's sounds stay silent."],
+            host.Lines.Where(line => line.Severity == Severity.Warning).Select(line => line.Text));
+    }
+
+    [Fact]
     public void ACuttingPlayerFadesOutEverythingBelowTheDestination()
     {
         var player = new AudioPlayer(new SoundType(Tune)) { m_Loop = true, m_CutPrevAudio = true };

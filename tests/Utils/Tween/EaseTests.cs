@@ -41,6 +41,41 @@ public sealed class EaseTests
             value => Assert.Equal(atThreeTenths, value, 0.00002));
     }
 
+    const int Points = 1000;
+    const double Rounding = 0.000001;
+
+    [Theory]
+    [InlineData(Easing.Linear, "linear")]
+    [InlineData(Easing.InQuad, "quadIn")]
+    [InlineData(Easing.OutQuad, "quadOut")]
+    [InlineData(Easing.InOutQuad, "quadInOut")]
+    [InlineData(Easing.InCubic, "cubicIn")]
+    [InlineData(Easing.OutCubic, "cubicOut")]
+    [InlineData(Easing.InOutCubic, "cubicInOut")]
+    [InlineData(Easing.OutExpo, "expoOut")]
+    [InlineData(Easing.InOutCirc, "circularInOut")]
+    public void TheEngineAndTheTimelinesShareTheirCurves(Easing easing, string name)
+    {
+        var ease = (Ease)typeof(Eases).GetField(name)!.GetValue(null)!;
+        for (var i = 1; i < Points; i++)
+            Assert.Equal(ease((float)i / Points), easing.At((float)i / Points), Rounding);
+    }
+
+    /// <summary>An engine ease that ends gently is the mirror image of the one that starts gently, and both make
+    /// the halves of the one that does both.</summary>
+    [Theory]
+    [InlineData(Easing.InQuad, Easing.OutQuad, Easing.InOutQuad)]
+    [InlineData(Easing.InCubic, Easing.OutCubic, Easing.InOutCubic)]
+    public void AnEngineFamilyIsOneCurveAndItsMirrorImages(Easing easeIn, Easing easeOut, Easing inOut)
+    {
+        for (var i = 1; i < Points; i++)
+        {
+            var t = (float)i / Points;
+            Assert.Equal(1 - easeIn.At(1 - t), easeOut.At(t), Rounding);
+            Assert.Equal(t < 0.5f ? easeIn.At(2 * t) / 2 : 1 - easeIn.At(2 - 2 * t) / 2, inOut.At(t), Rounding);
+        }
+    }
+
     [Theory]
     [InlineData(4, 0.5, 0.05, 0.75)]
     [InlineData(4, 0.5, 0.1, 1)]

@@ -20,10 +20,7 @@ public sealed class MoreAppsIcon : MoreAppsIconBase
     {
         SoundManager.Present?.CreateAudioElement("ButtonClick", Transform);
         Analytics.instance.LogEvent("MA_Open");
-        if (MoreApps.Instance.IsAlive())
-            MoreApps.Instance.OpenStore();
-        else
-            Log.Warning($"{nameof(MoreAppsIcon)}: there is no {nameof(MoreApps)}, so its button opens nothing.");
+        Absence.OrWarn(MoreApps.Instance, nameof(MoreAppsIcon), "its button opens nothing")?.OpenStore();
     }
 
     protected override void Awake() => Instance = this;

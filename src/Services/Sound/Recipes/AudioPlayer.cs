@@ -39,13 +39,14 @@ public class AudioPlayer()
         return CreateAudioElement(m_Audios[m_LastIndex].GetValue(), destination);
     }
 
-    public virtual AudioElement CreateAudioElement(string name, Transform destination)
+    /// <summary>Null when there is no sound manager.</summary>
+    public virtual AudioElement? CreateAudioElement(string name, Transform destination)
     {
         m_AudioParameters.Clear();
         m_AudioParameters.AddRange(DrawParameters());
         if (m_CutPrevAudio)
             CutPrevious(destination);
-        return m_AudioElement = SoundManager.Instance.CreateAudioElement(name, destination, [.. m_AudioParameters]);
+        return m_AudioElement = SoundManager.Present?.CreateAudioElement(name, destination, [.. m_AudioParameters]);
     }
 
     public void Pause(bool paused) => m_AudioElement?.Pause(paused);

@@ -5,13 +5,7 @@ namespace Tovoland.Services.Utils;
 /// </summary>
 public class InstanceComponent<T> : AdvancedComponent where T : Script
 {
-    static readonly HashSet<string> toldAbsent = [];
-
-    static InstanceComponent() => Statics.OnReset(() =>
-    {
-        Instance = null!;
-        toldAbsent.Clear();
-    });
+    static InstanceComponent() => Statics.OnReset(() => Instance = null!);
 
     /// <summary>
     /// The one that woke last. Null before that and once any is destroyed: test it where that can be.
@@ -19,18 +13,10 @@ public class InstanceComponent<T> : AdvancedComponent where T : Script
     public static T Instance { get; private set; } = null!;
 
     /// <summary>
-    /// The instance for one that can go without it: when there is none, null, after the warning
-    /// "<paramref name="user"/>: there is no T, so <paramref name="without"/>.", which a run gives only once.
+    /// The instance for one that can go without it: when there is none, null, after the one warning of
+    /// <see cref="Absence"/>.
     /// </summary>
-    public static T? InstanceOrWarn(string user, string without)
-    {
-        if (Instance.IsAlive())
-            return Instance;
-        var line = $"{user}: there is no {typeof(T).Name}, so {without}.";
-        if (toldAbsent.Add(line))
-            Log.Warning(line);
-        return null;
-    }
+    public static T? InstanceOrWarn(string user, string without) => Absence.OrWarn(Instance, user, without);
 
     protected override void Awake() => Instance = (this as T)!;
 

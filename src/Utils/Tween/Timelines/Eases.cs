@@ -51,7 +51,7 @@ public static class Eases
     public static readonly Ease elasticOut = p => Sin(-ElasticTurn * (p + 1)) * Pow(2, -10 * p) + 1;
     public static readonly Ease elasticInOut = p => InOut(p, elasticIn, elasticOut);
 
-    public static readonly Ease backIn = p => Cube(p) - p * Sin(p * PI);
+    public static readonly Ease backIn = p => EasingCurves.CubicIn(p) - p * Sin(p * PI);
     public static readonly Ease backOut = p => 1 - backIn(1 - p);
     public static readonly Ease backInOut = p => InOut(p, backIn, backOut);
 
@@ -100,7 +100,6 @@ public static class Eases
     // Rounding can carry a progress a hair past 1.
     static float Root(float x) => Sqrt(Max(0, x));
 
-    static float Cube(float x) => x * x * x;
     static float Fourth(float x) => x * x * x * x;
     static float Fifth(float x) => x * x * x * x * x;
 }

@@ -11,11 +11,11 @@ public static class Hermite
 
     public static float Hermite0123(float y0, float y1, float y2, float y3, float mu, float tension, float bias)
     {
-        var (mu2, mu3, a) = (mu * mu, mu * mu * mu, (1 - tension) / 2);
+        var a = (1 - tension) / 2;
         var (before, after) = (a + a * bias, a - a * bias);
         var m0 = (y1 - y0) * before + (y2 - y1) * after;
         var m1 = (y2 - y1) * before + (y3 - y2) * after;
-        return (2 * mu3 - 3 * mu2 + 1) * y1 + (mu3 - 2 * mu2 + mu) * m0 + (mu3 - mu2) * m1 + (3 * mu2 - 2 * mu3) * y2;
+        return Maths.Hermite(y1, y2, m0, m1, mu);
     }
 
     public static Vector3 Hermite2D(Vector2[] points, int offSet, float mu, float tension, float bias)
