@@ -89,6 +89,10 @@ public sealed class PouringPose : Script
         if (!StaysOnItsFloor(held, held + wanted))
             wanted = Vector3.Zero;
         leaning = Vector3.Lerp(leaning, wanted, MathF.Min(1, Time.Delta * Lean));
+
+        // A lean taken up higher or further off would carry it out of its floor once it is brought to the edge.
+        if (!StaysOnItsFloor(held, held + leaning))
+            leaning = Vector3.Zero;
         if (held + leaning == shown)
             return;
         Transform.Position = placed = held + leaning;

@@ -241,21 +241,30 @@ public sealed class RoughPlayTests
         BoxWithItems: { dragableTemplate: garden/apple, maxItems: 1, endless: true }
         """, x, -1).Transform.Position);
 
-    [Fact]
-    public void AVesselThatPoursIntoOneOfTheFamilyInTheirTableStaysInTheHouse()
+    /// <summary>
+    /// A vessel leans to pour into a mouth, given by its height above the floor, while held at one height and then
+    /// at another. The mouth may lie below the floor's own room, as the heads of those in the table do when it shows
+    /// low on the screen; or the vessel leans down from high up and is then brought down to the floor.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, -0.4f, 0.1f)]
+    [InlineData(2.5f, 1, -1)]
+    public void AVesselThatLeansToPourStaysInTheHouse(float heldAt, float mouth, float broughtTo)
     {
         using var house = Playthrough.EnterFloor(1);
         var floor = house.View.floorDimensions[1];
         var bottle = house.Grab(house.Put(
             "{ use: kitchen/dishes/glass, art: kitchen/bottle, PouringPose: { spout: [0, 0.78] }, Glass: { amount: 100 } }", 9));
-        house.Carry(new(10, floor.Y + 0.1f));
-        // Where the table shows the parrot, low on the screen: its head is below the floor's own room.
-        var headInTheTable = new Vector2(10.1f, floor.Y - 0.4f);
-        for (var frame = 0; frame < 30; frame++)
+        foreach (var height in (float[])[heldAt, broughtTo])
         {
-            bottle.Node.Require<PouringPose>().AimAt(headInTheTable);
-            house.Host.Step();
-            Assert.Equal(floor, house.View.GetArea(bottle.Transform.Position));
+            house.Carry(new(10, floor.Y + height));
+            for (var frame = 0; frame < 30; frame++)
+            {
+                if (height == heldAt)
+                    bottle.Node.Require<PouringPose>().AimAt(new(10.1f, floor.Y + mouth));
+                house.Host.Step();
+                Assert.Equal(floor, house.View.GetArea(bottle.Transform.Position));
+            }
         }
 
         house.Release();
