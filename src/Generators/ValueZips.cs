@@ -13,33 +13,29 @@ static class ValueZips
                 IRxVersioned[] sources = [{{n.List(k => $"a{k}Src")}}];
                 var lastSeenVersions = RxVal.RecomputeValue.GetLastSeenVersions(sources);
                 var state = new ZipState<{{n.Types}}, TR>(zipper, {{n.List(k => $"a{k}Src")}}, lastSeenVersions);
-                return new RxVal<TR>(
+                return state.result = new RxVal<TR>(
                     state.compute(),
                     RxVal.RecomputeValue.FromCompute(sources, lastSeenVersions, state.compute),
                     state.subscribeToSources);
             }
         }
 
-        /// <summary>What a zipped value keeps for its whole life.</summary>
+        /// <summary>What a zipped value keeps for its whole life, and the push handlers of its sources.</summary>
         sealed class ZipState<{{n.Types}}, TR>(
             Func<{{n.Types}}, TR> zipper, {{Sources(n)}}, RxVersion[] lastSeenVersions)
         {
             public readonly Func<{{n.Types}}, TR> zipper = zipper;
             {{n.Lines(1, k => $"public readonly IRxVal<TA{k}> a{k}Src = a{k}Src;")}}
             public readonly RxVersion[] lastSeenVersions = lastSeenVersions;
+            /// <summary>Set as the value is made, before anything can subscribe to it.</summary>
+            public RxVal<TR> result = null!;
 
             public TR compute() => zipper({{n.List(k => $"a{k}Src.value")}});
 
-            public ISubscription subscribeToSources(Action<TR> setValue)
-            {
-                var handlers = new ZipSourceHandlers<{{n.Types}}, TR>(setValue, this);
-                return SubscriptionExts.JoinSubscriptions([{{n.List(k => $"a{k}Src.Follow(handlers.onA{k}Changed)")}}]);
-            }
-        }
+            // The push it is given is the value's own, which the handlers call directly.
+            public ISubscription subscribeToSources(Action<TR> setValue) =>
+                SubscriptionExts.JoinSubscriptions([{{n.List(k => $"a{k}Src.Follow(onA{k}Changed)")}}]);
 
-        /// <summary>Pushes the changes of the sources into a zipped value while it has subscribers.</summary>
-        sealed class ZipSourceHandlers<{{n.Types}}, TR>(Action<TR> setValue, ZipState<{{n.Types}}, TR> zipState)
-        {
         {{n.Join("\n\n", k => ZipHandler(n, k))}}
         }
         """;
@@ -84,8 +80,8 @@ static class ValueZips
         $$"""
             public void onA{{changed}}Changed(TA{{changed}} a{{changed}})
             {
-                zipState.lastSeenVersions[{{changed - 1}}] = zipState.a{{changed}}Src.version;
-                setValue(zipState.zipper({{n.List(k => k == changed ? $"a{k}" : $"zipState.a{k}Src.value")}}));
+                lastSeenVersions[{{changed - 1}}] = a{{changed}}Src.version;
+                result.Push<StageKind.Zip>(zipper({{n.List(k => k == changed ? $"a{k}" : $"a{k}Src.value")}}));
             }
         """;
 }

@@ -62,6 +62,28 @@ public sealed class ObservableTests : TrackedTest
     }
 
     [Fact]
+    public void TheFirstSubscriberIsServedLikeTheOthersWhileTheRecordsGrowAndShrink()
+    {
+        List<string> calls = [];
+        var first = subject.Subscribe(tracker, n =>
+        {
+            calls.Add($"a{n}");
+            if (n == 1)
+                for (var k = 0; k < 9; k++)
+                    subject.Subscribe(tracker, m => calls.Add($"+{m}"));
+        });
+        subject.Subscribe(tracker, n => calls.Add($"b{n}"));
+
+        subject.Push(1);
+        Assert.Equal("a1 b1", string.Join(' ', calls));
+
+        calls.Clear();
+        first.Dispose();
+        subject.Push(2);
+        Assert.Equal("b2" + string.Concat(Enumerable.Repeat(" +2", 9)), string.Join(' ', calls));
+    }
+
+    [Fact]
     public void AThrowingHandlerIsLoggedAndDroppedAndReleasesItsSource()
     {
         using var host = new TestHost();

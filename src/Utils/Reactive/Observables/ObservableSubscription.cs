@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quarn.core.reactive;
 
 /// <summary>
@@ -13,7 +15,7 @@ sealed class ObservableSubscription(Delegate onEvent, bool active, bool haveUnsu
     public bool active = active;
 
     bool _haveUnsubscribed = haveUnsubscribed;
-    WeakReference<Subscription> _subscription = null!;
+    WeakGCHandle<Subscription> _subscription;
 
     public bool haveUnsubscribed => _haveUnsubscribed;
 
@@ -45,6 +47,9 @@ sealed class ObservableSubscription(Delegate onEvent, bool active, bool haveUnsu
         active = false;
         _haveUnsubscribed = true;
     }
+
+    // The weak handle is the runtime's own, and goes with the record.
+    ~ObservableSubscription() => _subscription.Dispose();
 
     public override string ToString() => $"{nameof(ObservableSubscription)}({active}, {_haveUnsubscribed})";
 
