@@ -27,16 +27,29 @@ static class ValueZips
             public readonly Func<{{n.Types}}, TR> zipper = zipper;
             {{n.Lines(1, k => $"public readonly IRxVal<TA{k}> a{k}Src = a{k}Src;")}}
             public readonly RxVersion[] lastSeenVersions = lastSeenVersions;
+
             /// <summary>Set as the value is made, before anything can subscribe to it.</summary>
             public RxVal<TR> result = null!;
 
             public TR compute() => zipper({{n.List(k => $"a{k}Src.value")}});
 
-            // The push it is given is the value's own, which the handlers call directly.
-            public ISubscription subscribeToSources(Action<TR> setValue) =>
-                SubscriptionExts.JoinSubscriptions([{{n.List(k => $"a{k}Src.Follow(onA{k}Changed)")}}]);
+            // The value's own push is called directly; another is called as it is given.
+            public ISubscription subscribeToSources(Action<TR> setValue)
+            {
+                if (result.IsOwnPush(setValue))
+                    return SubscriptionExts.JoinSubscriptions([{{n.List(k => $"a{k}Src.Follow(onA{k}Changed)")}}]);
+
+                var handlers = new ZipSourceHandlers<{{n.Types}}, TR>(setValue, this);
+                return SubscriptionExts.JoinSubscriptions([{{n.List(k => $"a{k}Src.Follow(handlers.onA{k}Changed)")}}]);
+            }
 
         {{n.Join("\n\n", k => ZipHandler(n, k))}}
+        }
+
+        /// <summary>Pushes the changes of the sources through a push that is not the zipped value's own.</summary>
+        sealed class ZipSourceHandlers<{{n.Types}}, TR>(Action<TR> setValue, ZipState<{{n.Types}}, TR> zipState)
+        {
+            {{n.Lines(1, k => $"public void onA{k}Changed(TA{k} a{k}) => setValue(zipState.Join{k}(a{k}));")}}
         }
         """;
 
@@ -78,10 +91,13 @@ static class ValueZips
 
     static string ZipHandler(Arity n, int changed) =>
         $$"""
-            public void onA{{changed}}Changed(TA{{changed}} a{{changed}})
+            public void onA{{changed}}Changed(TA{{changed}} a{{changed}}) => result.Push<StageKind.Zip>(Join{{changed}}(a{{changed}}));
+
+            /// <summary>Notes the version of source {{changed}} and joins its new value with the others.</summary>
+            public TR Join{{changed}}(TA{{changed}} a{{changed}})
             {
                 lastSeenVersions[{{changed - 1}}] = a{{changed}}Src.version;
-                result.Push<StageKind.Zip>(zipper({{n.List(k => k == changed ? $"a{k}" : $"a{k}Src.value")}}));
+                return zipper({{n.List(k => k == changed ? $"a{k}" : $"a{k}Src.value")}});
             }
         """;
 }

@@ -128,6 +128,53 @@ public sealed class ObservableTests : TrackedTest
     }
 
     [Fact]
+    public void AHookThatThrowsDuringTheRemovalPassLeavesEachRecordListedOnce()
+    {
+        using var host = new TestHost();
+        var reports = 0;
+        Observable.onError = _ =>
+        {
+            if (++reports == 4)
+                throw new IOException();
+        };
+        var first = Record(subject);
+        SubscribeAndDropTheHandle();
+        var second = Record(subject);
+        SubscribeAndDropTheHandle();
+        CollectGarbage();
+
+        Assert.Throws<IOException>(() => subject.Push(1));
+        subject.Push(2);
+
+        Assert.Equal([1, 2], first);
+        Assert.Equal([1, 2], second);
+        Assert.Equal(2, subject.subscriberCount);
+        Assert.Equal(reports, host.TakeErrors().Length);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        void SubscribeAndDropTheHandle() => subject.Subscribe(NoOpDisposableTracker.instance, _ => { });
+    }
+
+    [Fact]
+    public void AnEndedSubscriptionLetsGoOfWhatItsHandlerHoldsAtTheNextCollection()
+    {
+        var held = SubscribeAndEnd();
+
+        GC.Collect();
+
+        // A long weak reference sees the object itself, also while a finalizer could still bring it back.
+        Assert.False(held.TryGetTarget(out _));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference<object> SubscribeAndEnd()
+        {
+            var payload = new object();
+            subject.Subscribe(NoOpDisposableTracker.instance, _ => GC.KeepAlive(payload)).Dispose();
+            return new WeakReference<object>(payload, trackResurrection: true);
+        }
+    }
+
+    [Fact]
     public void AnOutsideEventIsRegisteredOnlyWhileSomebodyListens()
     {
         List<Action> listeners = [];

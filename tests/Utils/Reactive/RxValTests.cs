@@ -100,6 +100,25 @@ public sealed class RxValTests : TrackedTest
     }
 
     [Fact]
+    public void TheSourceFunctionOfADerivedValueFeedsTheHandlerItIsGiven()
+    {
+        var other = RxRef.A(100);
+        (string Name, IRxVal<int> Value)[] derived =
+            [("map", source.Map(n => n * 10)), ("zip", source.Zip(other, (a, b) => a + b))];
+        List<string> fed = [];
+        foreach (var (name, value) in derived)
+        {
+            var subscribe = (SubscribeToSource<int>)value.maybeSubscribeToSource.unsafeGet;
+            tracker.Track(subscribe(n => fed.Add($"{name}{n}")));
+        }
+
+        source.value = 2;
+
+        Assert.Equal("map20 zip102", string.Join(' ', fed));
+        Assert.All(derived, d => Assert.Equal(0, d.Value.subscriberCount));
+    }
+
+    [Fact]
     public void VersionsMustMatchTheirSourcesInNumber()
     {
         var recompute = RxVal.RecomputeValue.FromCompute([source, source, source], new RxVersion[2], () => 0);

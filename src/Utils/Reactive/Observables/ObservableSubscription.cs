@@ -15,7 +15,9 @@ sealed class ObservableSubscription(Delegate onEvent, bool active, bool haveUnsu
     public bool active = active;
 
     bool _haveUnsubscribed = haveUnsubscribed;
+    // Read in place by every delivery; the owner, which the record alone holds, frees it.
     WeakGCHandle<Subscription> _subscription;
+    WeakHandleOwner _subscriptionOwner = null!;
 
     public bool haveUnsubscribed => _haveUnsubscribed;
 
@@ -25,6 +27,7 @@ sealed class ObservableSubscription(Delegate onEvent, bool active, bool haveUnsu
         var record = new ObservableSubscription(onEvent, active, haveUnsubscribed: false);
         var handle = new Subscription(() => unsubscribe(record));
         record._subscription = new(handle);
+        record._subscriptionOwner = new(record._subscription);
         subscription = handle;
         return record;
     }
@@ -47,9 +50,6 @@ sealed class ObservableSubscription(Delegate onEvent, bool active, bool haveUnsu
         active = false;
         _haveUnsubscribed = true;
     }
-
-    // The weak handle is the runtime's own, and goes with the record.
-    ~ObservableSubscription() => _subscription.Dispose();
 
     public override string ToString() => $"{nameof(ObservableSubscription)}({active}, {_haveUnsubscribed})";
 

@@ -119,6 +119,9 @@ public class Observable<TA> : IRxObservable2<TA>
         }
     }
 
+    /// <summary>Whether the handler is the one that this observable hands its source function.</summary>
+    private protected bool IsOwnSubmit(Action<TA> handler) => ReferenceEquals(handler, _sourcePropsOnEvent);
+
     /// <summary>Whether a delivery runs, in which a value submitted waits for the ones before it.</summary>
     private protected bool delivering => _iterating;
 

@@ -34,16 +34,25 @@ struct SubscriptionList()
             SetFirst(record);
     }
 
-    /// <summary>Keeps the order of the records that stay.</summary>
+    /// <summary>Keeps the order of the records that stay. A test that throws keeps the records it had not passed yet.</summary>
     public void RemoveAll(Func<ObservableSubscription, bool> remove)
     {
         var kept = 0;
-        for (var i = 0; i < _count; i++)
-            if (!remove(_items[i]))
+        var i = 0;
+        try
+        {
+            for (; i < _count; i++)
+                if (!remove(_items[i]))
+                    _items[kept++] = _items[i];
+        }
+        finally
+        {
+            for (; i < _count; i++)
                 _items[kept++] = _items[i];
-        Array.Clear(_items, kept, _count - kept);
-        _count = kept;
-        SetFirst(kept > 0 ? _items[0] : null);
+            Array.Clear(_items, kept, _count - kept);
+            _count = kept;
+            SetFirst(kept > 0 ? _items[0] : null);
+        }
     }
 
     void SetFirst(ObservableSubscription? record)

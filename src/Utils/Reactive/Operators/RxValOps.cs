@@ -33,13 +33,17 @@ public static partial class RxValOps
 
         public RxVal<TB> result { get; }
 
-        // The push it is given is the value's own, which OnSourceChanged calls directly.
-        ISubscription SubscribeToSource(Action<TB> push) => _src.Follow(OnSourceChanged);
+        // The value's own push is called directly; another is called as it is given.
+        ISubscription SubscribeToSource(Action<TB> push) => result.IsOwnPush(push)
+            ? _src.Follow(OnSourceChanged)
+            : _src.Follow(a => push(Take(a)));
 
-        void OnSourceChanged(TA a)
+        void OnSourceChanged(TA a) => result.Push<StageKind.Map>(Take(a));
+
+        TB Take(TA a)
         {
             _lastSeenVersion = _src.version;
-            result.Push<StageKind.Map>(_mapper(a, _data));
+            return _mapper(a, _data);
         }
 
         Option<TB> Recompute() => RxVal.RecomputeValue.CheckForValueChange(_src.version, ref _lastSeenVersion)
