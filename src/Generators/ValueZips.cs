@@ -13,14 +13,14 @@ static class ValueZips
                 IRxVersioned[] sources = [{{n.List(k => $"a{k}Src")}}];
                 var lastSeenVersions = RxVal.RecomputeValue.GetLastSeenVersions(sources);
                 var state = new ZipState<{{n.Types}}, TR>(zipper, {{n.List(k => $"a{k}Src")}}, lastSeenVersions);
-                return new RxVal<TR>(
+                return state.result = new RxVal<TR>(
                     state.compute(),
                     RxVal.RecomputeValue.FromCompute(sources, lastSeenVersions, state.compute),
                     state.subscribeToSources);
             }
         }
 
-        /// <summary>What a zipped value keeps for its whole life.</summary>
+        /// <summary>What a zipped value keeps for its whole life, and the push handlers of its sources.</summary>
         sealed class ZipState<{{n.Types}}, TR>(
             Func<{{n.Types}}, TR> zipper, {{Sources(n)}}, RxVersion[] lastSeenVersions)
         {
@@ -28,19 +28,28 @@ static class ValueZips
             {{n.Lines(1, k => $"public readonly IRxVal<TA{k}> a{k}Src = a{k}Src;")}}
             public readonly RxVersion[] lastSeenVersions = lastSeenVersions;
 
+            /// <summary>Set as the value is made, before anything can subscribe to it.</summary>
+            public RxVal<TR> result = null!;
+
             public TR compute() => zipper({{n.List(k => $"a{k}Src.value")}});
 
+            // The value's own push is called directly; another is called as it is given.
             public ISubscription subscribeToSources(Action<TR> setValue)
             {
+                if (result.IsOwnPush(setValue))
+                    return SubscriptionExts.JoinSubscriptions([{{n.List(k => $"a{k}Src.Follow(onA{k}Changed)")}}]);
+
                 var handlers = new ZipSourceHandlers<{{n.Types}}, TR>(setValue, this);
                 return SubscriptionExts.JoinSubscriptions([{{n.List(k => $"a{k}Src.Follow(handlers.onA{k}Changed)")}}]);
             }
+
+        {{n.Join("\n\n", k => ZipHandler(n, k))}}
         }
 
-        /// <summary>Pushes the changes of the sources into a zipped value while it has subscribers.</summary>
+        /// <summary>Pushes the changes of the sources through a push that is not the zipped value's own.</summary>
         sealed class ZipSourceHandlers<{{n.Types}}, TR>(Action<TR> setValue, ZipState<{{n.Types}}, TR> zipState)
         {
-        {{n.Join("\n\n", k => ZipHandler(n, k))}}
+            {{n.Lines(1, k => $"public void onA{k}Changed(TA{k} a{k}) => setValue(zipState.Join{k}(a{k}));")}}
         }
         """;
 
@@ -82,10 +91,13 @@ static class ValueZips
 
     static string ZipHandler(Arity n, int changed) =>
         $$"""
-            public void onA{{changed}}Changed(TA{{changed}} a{{changed}})
+            public void onA{{changed}}Changed(TA{{changed}} a{{changed}}) => result.Push<StageKind.Zip>(Join{{changed}}(a{{changed}}));
+
+            /// <summary>Notes the version of source {{changed}} and joins its new value with the others.</summary>
+            public TR Join{{changed}}(TA{{changed}} a{{changed}})
             {
-                zipState.lastSeenVersions[{{changed - 1}}] = zipState.a{{changed}}Src.version;
-                setValue(zipState.zipper({{n.List(k => k == changed ? $"a{k}" : $"zipState.a{k}Src.value")}}));
+                lastSeenVersions[{{changed - 1}}] = a{{changed}}Src.version;
+                return zipper({{n.List(k => k == changed ? $"a{k}" : $"a{k}Src.value")}});
             }
         """;
 }

@@ -62,6 +62,28 @@ public sealed class ObservableTests : TrackedTest
     }
 
     [Fact]
+    public void TheFirstSubscriberIsServedLikeTheOthersWhileTheRecordsGrowAndShrink()
+    {
+        List<string> calls = [];
+        var first = subject.Subscribe(tracker, n =>
+        {
+            calls.Add($"a{n}");
+            if (n == 1)
+                for (var k = 0; k < 9; k++)
+                    subject.Subscribe(tracker, m => calls.Add($"+{m}"));
+        });
+        subject.Subscribe(tracker, n => calls.Add($"b{n}"));
+
+        subject.Push(1);
+        Assert.Equal("a1 b1", string.Join(' ', calls));
+
+        calls.Clear();
+        first.Dispose();
+        subject.Push(2);
+        Assert.Equal("b2" + string.Concat(Enumerable.Repeat(" +2", 9)), string.Join(' ', calls));
+    }
+
+    [Fact]
     public void AThrowingHandlerIsLoggedAndDroppedAndReleasesItsSource()
     {
         using var host = new TestHost();
@@ -102,6 +124,53 @@ public sealed class ObservableTests : TrackedTest
         {
             subject.Subscribe(NoOpDisposableTracker.instance, lost.Add);
             subject.subscribeForOneEvent(NoOpDisposableTracker.instance, once.Add);
+        }
+    }
+
+    [Fact]
+    public void AHookThatThrowsDuringTheRemovalPassLeavesEachRecordListedOnce()
+    {
+        using var host = new TestHost();
+        var reports = 0;
+        Observable.onError = _ =>
+        {
+            if (++reports == 4)
+                throw new IOException();
+        };
+        var first = Record(subject);
+        SubscribeAndDropTheHandle();
+        var second = Record(subject);
+        SubscribeAndDropTheHandle();
+        CollectGarbage();
+
+        Assert.Throws<IOException>(() => subject.Push(1));
+        subject.Push(2);
+
+        Assert.Equal([1, 2], first);
+        Assert.Equal([1, 2], second);
+        Assert.Equal(2, subject.subscriberCount);
+        Assert.Equal(reports, host.TakeErrors().Length);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        void SubscribeAndDropTheHandle() => subject.Subscribe(NoOpDisposableTracker.instance, _ => { });
+    }
+
+    [Fact]
+    public void AnEndedSubscriptionLetsGoOfWhatItsHandlerHoldsAtTheNextCollection()
+    {
+        var held = SubscribeAndEnd();
+
+        GC.Collect();
+
+        // A long weak reference sees the object itself, also while a finalizer could still bring it back.
+        Assert.False(held.TryGetTarget(out _));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference<object> SubscribeAndEnd()
+        {
+            var payload = new object();
+            subject.Subscribe(NoOpDisposableTracker.instance, _ => GC.KeepAlive(payload)).Dispose();
+            return new WeakReference<object>(payload, trackResurrection: true);
         }
     }
 

@@ -1,3 +1,4 @@
+using Corvex.Functional.Reactive;
 using Quarn.core.reactive;
 
 namespace Tovoland.Utils.Tests;
@@ -75,6 +76,46 @@ public sealed class RxValTests : TrackedTest
 
         Assert.Equal([2, 4, 6], seen);
         Assert.Equal(4, readMeanwhile);
+    }
+
+    [Fact]
+    public void AChainThatIsWrittenToFromItsEndDeliversEveryValueInTurn()
+    {
+        var other = RxRef.A(0);
+        var sum = source.Map(n => n * 10).Zip(other, (a, b) => a + b);
+        List<int> seen = [];
+        sum.SubscribeWithoutEmit(tracker, n =>
+        {
+            seen.Add(n);
+            if (n == 20)
+                other.value = 5;
+        });
+        var later = Record(sum);
+
+        source.value = 2;
+
+        Assert.Equal([20, 25], seen);
+        Assert.Equal([10, 20, 25], later);
+        Assert.Equal(25, sum.value);
+    }
+
+    [Fact]
+    public void TheSourceFunctionOfADerivedValueFeedsTheHandlerItIsGiven()
+    {
+        var other = RxRef.A(100);
+        (string Name, IRxVal<int> Value)[] derived =
+            [("map", source.Map(n => n * 10)), ("zip", source.Zip(other, (a, b) => a + b))];
+        List<string> fed = [];
+        foreach (var (name, value) in derived)
+        {
+            var subscribe = (SubscribeToSource<int>)value.maybeSubscribeToSource.unsafeGet;
+            tracker.Track(subscribe(n => fed.Add($"{name}{n}")));
+        }
+
+        source.value = 2;
+
+        Assert.Equal("map20 zip102", string.Join(' ', fed));
+        Assert.All(derived, d => Assert.Equal(0, d.Value.subscriberCount));
     }
 
     [Fact]

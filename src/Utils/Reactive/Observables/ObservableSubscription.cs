@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quarn.core.reactive;
 
 /// <summary>
@@ -13,7 +15,9 @@ sealed class ObservableSubscription(Delegate onEvent, bool active, bool haveUnsu
     public bool active = active;
 
     bool _haveUnsubscribed = haveUnsubscribed;
-    WeakReference<Subscription> _subscription = null!;
+    // Read in place by every delivery; the owner, which the record alone holds, frees it.
+    WeakGCHandle<Subscription> _subscription;
+    WeakHandleOwner _subscriptionOwner = null!;
 
     public bool haveUnsubscribed => _haveUnsubscribed;
 
@@ -23,6 +27,7 @@ sealed class ObservableSubscription(Delegate onEvent, bool active, bool haveUnsu
         var record = new ObservableSubscription(onEvent, active, haveUnsubscribed: false);
         var handle = new Subscription(() => unsubscribe(record));
         record._subscription = new(handle);
+        record._subscriptionOwner = new(record._subscription);
         subscription = handle;
         return record;
     }

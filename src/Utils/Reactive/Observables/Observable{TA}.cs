@@ -9,7 +9,7 @@ namespace Quarn.core.reactive;
 /// </summary>
 public class Observable<TA> : IRxObservable2<TA>
 {
-    readonly List<ObservableSubscription> _subscriptions = [];
+    SubscriptionList _subscriptions = new();
     readonly Action<ObservableSubscription> _unsubscribeAction;
     readonly Action<TA>? _sourcePropsOnEvent;
     readonly SubscribeToSource<TA>? _sourcePropsSubscribeFn;
@@ -88,7 +88,13 @@ public class Observable<TA> : IRxObservable2<TA>
     }
 
     /// <summary>Emits the value now or, from inside a delivery, after the values submitted before it.</summary>
-    protected void Submit(TA a)
+    protected void Submit(TA a) => Submit<StageKind.Any>(a);
+
+    /// <summary>
+    /// <see cref="Submit(TA)"/> for the stages of a chain. Their values go straight to the subscribers, past
+    /// <see cref="SubmitWhenNotIterating"/>: only a class that keeps the base's delivery may call it so.
+    /// </summary>
+    private protected void Submit<TKind>(TA a) where TKind : struct, IStageKind
     {
         if (_iterating)
         {
@@ -96,9 +102,15 @@ public class Observable<TA> : IRxObservable2<TA>
             return;
         }
 
+        DeliverNow<TKind>(a);
+    }
+
+    /// <summary>Delivers a value while no delivery runs, then the values submitted meanwhile.</summary>
+    private protected void DeliverNow<TKind>(TA a) where TKind : struct, IStageKind
+    {
         try
         {
-            Deliver(a);
+            Deliver<TKind>(a);
         }
         finally
         {
@@ -107,33 +119,25 @@ public class Observable<TA> : IRxObservable2<TA>
         }
     }
 
+    /// <summary>Whether the handler is the one that this observable hands its source function.</summary>
+    private protected bool IsOwnSubmit(Action<TA> handler) => ReferenceEquals(handler, _sourcePropsOnEvent);
+
+    /// <summary>Whether a delivery runs, in which a value submitted waits for the ones before it.</summary>
+    private protected bool delivering => _iterating;
+
     /// <returns>Whether a subscriber was met whose handle has been collected.</returns>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    protected virtual bool SubmitWhenNotIterating(TA a)
-    {
-        var broken = false;
-        for (var i = 0; i < _subscriptions.Count; i++)
-        {
-            var record = _subscriptions[i];
-            if (!record.active)
-                continue;
+    protected virtual bool SubmitWhenNotIterating(TA a) => DeliverToSubscribers<StageKind.Any>(a);
 
-            if (record.IsSubscribed(out var isBroken))
-                Notify(record, a);
-            else
-                broken |= isBroken;
-        }
-
-        return broken;
-    }
-
-    void Deliver(TA a)
+    void Deliver<TKind>(TA a) where TKind : struct, IStageKind
     {
         var broken = false;
         _iterating = true;
         try
         {
-            broken = SubmitWhenNotIterating(a);
+            // The runtime settles this test as it compiles each copy: a stage's own has no call to make here.
+            broken = typeof(TKind) == typeof(StageKind.Any)
+                ? SubmitWhenNotIterating(a)
+                : DeliverToSubscribers<TKind>(a);
         }
         finally
         {
@@ -143,6 +147,58 @@ public class Observable<TA> : IRxObservable2<TA>
         }
     }
 
+    /// <summary>
+    /// The delivery loop. Records appended meanwhile are not active until it ends, so the records there now are all it
+    /// reaches. The first one and its handler are read from the observable itself: most observables have one
+    /// subscriber, and the step from one stage of a chain to the next is then short.
+    /// </summary>
+    bool DeliverToSubscribers<TKind>(TA a) where TKind : struct, IStageKind
+    {
+        var count = _subscriptions.Count;
+        if (count == 0)
+            return false;
+
+        var broken = false;
+        var first = _subscriptions.first!;
+        if (first.active)
+        {
+            if (first.IsSubscribed(out var isBroken))
+            {
+                // Guarded here, and the others in Notify: a guard inside the loop would make the runtime compile the
+                // whole delivery far slower.
+                try
+                {
+                    // Only this observable makes its records, always from a handler of its own element type.
+                    Unsafe.As<Action<TA>>(_subscriptions.firstHandler!)(a);
+                }
+                catch (Exception e)
+                {
+                    Drop(first, e);
+                }
+            }
+            else
+                broken = isBroken;
+        }
+
+        if (count == 1)
+            return broken;
+
+        var records = _subscriptions.records[..count];
+        for (var i = 1; i < records.Length; i++)
+        {
+            var record = records[i];
+            if (!record.active)
+                continue;
+
+            if (record.IsSubscribed(out var isBroken))
+                Notify<TKind>(record, a);
+            else
+                broken |= isBroken;
+        }
+
+        return broken;
+    }
+
     // Kept out of line, like AfterIteration: a finally block that stays small costs nothing when nothing throws.
     [MethodImpl(MethodImplOptions.NoInlining)]
     void DeliverPending(Queue<TA> pending)
@@ -150,7 +206,7 @@ public class Observable<TA> : IRxObservable2<TA>
         try
         {
             while (pending.TryDequeue(out var next))
-                Deliver(next);
+                Deliver<StageKind.Any>(next);
         }
         finally
         {
@@ -160,11 +216,11 @@ public class Observable<TA> : IRxObservable2<TA>
         }
     }
 
-    void Notify(ObservableSubscription record, TA a)
+    /// <summary>One copy for each kind of stage, so that the runtime profiles the handlers of each kind apart.</summary>
+    void Notify<TKind>(ObservableSubscription record, TA a) where TKind : struct, IStageKind
     {
         try
         {
-            // Only this observable makes its records, always from a handler of its own element type.
             Unsafe.As<Action<TA>>(record.onEvent)(a);
         }
         catch (Exception e)
@@ -195,7 +251,7 @@ public class Observable<TA> : IRxObservable2<TA>
     {
         if (_pendingSubscriptionActivations != 0)
         {
-            foreach (var record in _subscriptions)
+            foreach (var record in _subscriptions.records)
                 record.active = true;
             _pendingSubscriptionActivations = 0;
         }

@@ -11,20 +11,43 @@ public static partial class RxValOps
         src.Map(mapper, static (a, map) => map(a));
 
     /// <summary>Hands <paramref name="data"/> to the mapper, so that it need capture nothing.</summary>
-    public static IRxVal<TB> Map<TA, TData, TB>(this IRxVal<TA> src, TData data, Func<TA, TData, TB> mapper)
-    {
-        var lastSeenVersion = src.version;
-        return new RxVal<TB>(
-            mapper(src.value, data),
-            RxVal.RecomputeValue.A(Recompute),
-            push => src.Follow(a =>
-            {
-                lastSeenVersion = src.version;
-                push(mapper(a, data));
-            }));
+    public static IRxVal<TB> Map<TA, TData, TB>(this IRxVal<TA> src, TData data, Func<TA, TData, TB> mapper) =>
+        new Mapping<TA, TData, TB>(src, data, mapper).result;
 
-        Option<TB> Recompute() => RxVal.RecomputeValue.CheckForValueChange(src.version, ref lastSeenVersion)
-            ? Option.Some(mapper(src.value, data))
+    /// <summary>What a mapped value keeps for its whole life; its push handler gives the value straight in.</summary>
+    sealed class Mapping<TA, TData, TB>
+    {
+        readonly IRxVal<TA> _src;
+        readonly TData _data;
+        readonly Func<TA, TData, TB> _mapper;
+        RxVersion _lastSeenVersion;
+
+        public Mapping(IRxVal<TA> src, TData data, Func<TA, TData, TB> mapper)
+        {
+            _src = src;
+            _data = data;
+            _mapper = mapper;
+            _lastSeenVersion = src.version;
+            result = new RxVal<TB>(mapper(src.value, data), RxVal.RecomputeValue.A(Recompute), SubscribeToSource);
+        }
+
+        public RxVal<TB> result { get; }
+
+        // The value's own push is called directly; another is called as it is given.
+        ISubscription SubscribeToSource(Action<TB> push) => result.IsOwnPush(push)
+            ? _src.Follow(OnSourceChanged)
+            : _src.Follow(a => push(Take(a)));
+
+        void OnSourceChanged(TA a) => result.Push<StageKind.Map>(Take(a));
+
+        TB Take(TA a)
+        {
+            _lastSeenVersion = _src.version;
+            return _mapper(a, _data);
+        }
+
+        Option<TB> Recompute() => RxVal.RecomputeValue.CheckForValueChange(_src.version, ref _lastSeenVersion)
+            ? Option.Some(_mapper(_src.value, _data))
             : None._;
     }
 

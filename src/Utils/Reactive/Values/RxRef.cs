@@ -17,7 +17,7 @@ public sealed class RxRef<TA>(TA initial, IEqualityComparer<TA>? comparer = null
                 return;
 
             version++;
-            Submit(value);
+            Submit<StageKind.Ref>(value);
         }
     }
 

@@ -45,6 +45,21 @@ public sealed class RxVal<TA>(
     public override string ToString() =>
         Invariant($"RxVal({subscriberCount} subs, version={_version}, last known value={_lastKnownValue})");
 
+    /// <summary>Whether a push handed to the source function is this value's own, which a stage may then call itself.</summary>
+    internal bool IsOwnPush(Action<TA> push) => IsOwnSubmit(push);
+
+    /// <summary>
+    /// What this value's own push does, for the stages of a chain, which call it directly: a value submitted while no
+    /// delivery runs is taken in and delivered, or declined, at once.
+    /// </summary>
+    internal void Push<TKind>(TA a) where TKind : struct, IStageKind
+    {
+        if (delivering)
+            Submit(a);
+        else if (OnValuePush(a))
+            DeliverNow<TKind>(a);
+    }
+
     protected override bool SubmitWhenNotIterating(TA a) => OnValuePush(a) && base.SubmitWhenNotIterating(a);
 
     TA OnValuePull()
