@@ -133,7 +133,7 @@ public class Observable<TA> : IRxObservable2<TA>
         }
 
         // A stage's copy has no guard of its own. Past its handlers' guards only a report or a log can throw, and
-        // each of them ends the delivery before its error goes on.
+        // each of them ends the delivery as its error passes.
         _iterating = true;
         var broken = DeliverToSubscribers<TKind>(a);
         _iterating = false;
@@ -168,34 +168,57 @@ public class Observable<TA> : IRxObservable2<TA>
         }
     }
 
-    /// <summary>Reports a record whose handle is gone, and ends the delivery if the report throws.</summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    bool ReportCollectedInDelivery()
+    /// <summary>
+    /// Reports a record whose handle is gone. In a stage's delivery, a report that throws ends the delivery as the
+    /// error passes, as the guards of any other delivery do.
+    /// </summary>
+    bool ReportCollected<TKind>() where TKind : struct, IStageKind
     {
+        if (typeof(TKind) == typeof(StageKind.Any))
+            ObservableSubscription.ReportCollected();
+        else
+            ReportCollectedInStage();
+        return true;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void ReportCollectedInStage()
+    {
+        var reported = false;
         try
         {
             ObservableSubscription.ReportCollected();
-            return true;
+            reported = true;
         }
-        catch
+        finally
         {
-            EndDelivery(brokenSubsDetected: false);
-            throw;
+            if (!reported)
+                EndDelivery(brokenSubsDetected: false);
         }
     }
 
-    /// <summary>Drops a record whose handler threw, and ends the delivery if the log throws.</summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    void DropInDelivery(ObservableSubscription record, Exception e)
+    /// <summary>Drops a record whose handler threw; in a stage's delivery, a throwing log ends the delivery.</summary>
+    void Drop<TKind>(ObservableSubscription record, Exception e) where TKind : struct, IStageKind
     {
+        if (typeof(TKind) == typeof(StageKind.Any))
+            Drop(record, e);
+        else
+            DropInStage(record, e);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void DropInStage(ObservableSubscription record, Exception e)
+    {
+        var dropped = false;
         try
         {
             Drop(record, e);
+            dropped = true;
         }
-        catch
+        finally
         {
-            EndDelivery(brokenSubsDetected: false);
-            throw;
+            if (!dropped)
+                EndDelivery(brokenSubsDetected: false);
         }
     }
 
@@ -250,11 +273,11 @@ public class Observable<TA> : IRxObservable2<TA>
                 }
                 catch (Exception e)
                 {
-                    DropInDelivery(first, e);
+                    Drop<TKind>(first, e);
                 }
             }
             else
-                broken = ReportCollectedInDelivery();
+                broken = ReportCollected<TKind>();
         }
 
         if (count == 1)
@@ -270,7 +293,7 @@ public class Observable<TA> : IRxObservable2<TA>
             if (record.handleExists)
                 Notify<TKind>(record, a);
             else
-                broken |= ReportCollectedInDelivery();
+                broken |= ReportCollected<TKind>();
         }
 
         return broken;
@@ -302,7 +325,7 @@ public class Observable<TA> : IRxObservable2<TA>
         }
         catch (Exception e)
         {
-            DropInDelivery(record, e);
+            Drop<TKind>(record, e);
         }
     }
 
