@@ -91,7 +91,8 @@ static class ValueZips
 
     static string ZipHandler(Arity n, int changed) =>
         $$"""
-            public void onA{{changed}}Changed(TA{{changed}} a{{changed}}) => result.Push<StageKind.Zip>(Join{{changed}}(a{{changed}}));
+            public void onA{{changed}}Changed(TA{{changed}} a{{changed}}) =>
+                result.Push<StageKind.Zip>(Join{{changed}}(a{{changed}}));
 
             /// <summary>Notes the version of source {{changed}} and joins its new value with the others.</summary>
             public TR Join{{changed}}(TA{{changed}} a{{changed}})

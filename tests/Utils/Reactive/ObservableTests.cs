@@ -138,9 +138,9 @@ public sealed class ObservableTests : TrackedTest
                 throw new IOException();
         };
         var first = Record(subject);
-        SubscribeAndDropTheHandle();
+        SubscribeAndDropTheHandle(subject);
         var second = Record(subject);
-        SubscribeAndDropTheHandle();
+        SubscribeAndDropTheHandle(subject);
         CollectGarbage();
 
         Assert.Throws<IOException>(() => subject.Push(1));
@@ -150,10 +150,90 @@ public sealed class ObservableTests : TrackedTest
         Assert.Equal([1, 2], second);
         Assert.Equal(2, subject.subscriberCount);
         Assert.Equal(reports, host.TakeErrors().Length);
-
-        [MethodImpl(MethodImplOptions.NoInlining)]
-        void SubscribeAndDropTheHandle() => subject.Subscribe(NoOpDisposableTracker.instance, _ => { });
     }
+
+    [Fact]
+    public void AHookThatThrowsInADeliveryAndInItsRemovalPassIsAskedOnceForEach()
+    {
+        using var host = new TestHost();
+        var calls = 0;
+        Observable.onError = _ => throw new IOException($"{++calls}");
+        ISubscription self = null!;
+        self = subject.Subscribe(tracker, _ => self.Unsubscribe());
+        SubscribeAndDropTheHandle(subject);
+        CollectGarbage();
+
+        var thrown = Assert.Throws<IOException>(() => subject.Push(1));
+
+        Assert.Equal((2, "2"), (calls, thrown.Message));
+        Assert.Equal(2, host.TakeErrors().Length);
+    }
+
+    [Theory]
+    [InlineData(true, "report")]
+    [InlineData(false, "report")]
+    [InlineData(true, "log")]
+    [InlineData(false, "log")]
+    public void ACallerThatFiltersTheErrorOfADeliveryFindsItStillRunning(bool throughAReference, string thrower)
+    {
+        using var host = new TestHost();
+        var reference = RxRef.A(0);
+        IRxObservable2<int> source = throughAReference ? reference : subject;
+        Action<int> submit = throughAReference ? n => reference.value = n : subject.Push;
+        List<int> seen = [];
+        source.Subscribe(tracker, n =>
+        {
+            if (n == 0)
+                return;
+            seen.Add(n);
+            if (n != 1)
+                return;
+            submit(2);
+            if (thrower == "log")
+                throw new InvalidOperationException();
+        });
+        var hooked = 0;
+        Action<Exception> failOnce = _ =>
+        {
+            if (++hooked == 1)
+                throw new IOException();
+        };
+        if (thrower == "report")
+        {
+            SubscribeAndDropTheHandle(source);
+            CollectGarbage();
+            Observable.onError = _ => failOnce(null!);
+        }
+        else
+            Log.exceptionEvent += failOnce;
+
+        string? seenByTheFilter = null;
+        try
+        {
+            submit(1);
+        }
+        catch (IOException) when (Note())
+        {
+        }
+        finally
+        {
+            Log.exceptionEvent -= failOnce;
+        }
+
+        Assert.Equal("1", seenByTheFilter);
+        Assert.Equal([1, 2], seen);
+        host.TakeErrors();
+
+        bool Note()
+        {
+            seenByTheFilter = string.Join(' ', seen);
+            return true;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void SubscribeAndDropTheHandle(IRxObservable2<int> source) =>
+        source.Subscribe(NoOpDisposableTracker.instance, _ => { });
 
     [Fact]
     public void AnEndedSubscriptionLetsGoOfWhatItsHandlerHoldsAtTheNextCollection()

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Corvex.Functional.Reactive;
 using Quarn.core.reactive;
 
@@ -116,6 +117,40 @@ public sealed class RxValTests : TrackedTest
 
         Assert.Equal("map20 zip102", string.Join(' ', fed));
         Assert.All(derived, d => Assert.Equal(0, d.Value.subscriberCount));
+    }
+
+    [Fact]
+    public void AChangeThatAHookBreaksOffStillEndsItsDeliveryWhole()
+    {
+        using var host = new TestHost();
+        var counter = RxRef.A(0);
+        List<string> seen = [];
+        counter.SubscribeWithoutEmit(tracker, n =>
+        {
+            seen.Add($"a{n}");
+            if (n != 1)
+                return;
+            counter.SubscribeWithoutEmit(tracker, m => seen.Add($"late{m}"));
+            counter.value = 2;
+        });
+        SubscribeAndDropTheHandle();
+        CollectGarbage();
+        var hooked = 0;
+        Observable.onError = _ =>
+        {
+            if (++hooked == 1)
+                throw new IOException();
+        };
+
+        Assert.Throws<IOException>(() => counter.value = 1);
+        counter.value = 3;
+
+        Assert.Equal("a1 a2 late2 a3 late3", string.Join(' ', seen));
+        Assert.Equal(2, counter.subscriberCount);
+        Assert.Equal(hooked, host.TakeErrors().Length);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        void SubscribeAndDropTheHandle() => counter.SubscribeWithoutEmit(NoOpDisposableTracker.instance, _ => { });
     }
 
     [Fact]

@@ -32,6 +32,9 @@ sealed class ObservableSubscription(Delegate onEvent, bool active, bool haveUnsu
         return record;
     }
 
+    /// <summary>Whether the handle still exists; it is asked only of a record that has not been ended.</summary>
+    public bool handleExists => _subscription.TryGetTarget(out _);
+
     public bool IsSubscribed(out bool isBroken)
     {
         isBroken = false;
@@ -53,7 +56,7 @@ sealed class ObservableSubscription(Delegate onEvent, bool active, bool haveUnsu
 
     public override string ToString() => $"{nameof(ObservableSubscription)}({active}, {_haveUnsubscribed})";
 
-    static void ReportCollected()
+    public static void ReportCollected()
     {
         Log.Error(CollectedMessage);
         Observable.onError?.Invoke(CollectedMessage);

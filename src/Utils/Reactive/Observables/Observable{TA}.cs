@@ -21,6 +21,10 @@ public class Observable<TA> : IRxObservable2<TA>
     bool _subscribingToSource;
     ISubscription? _sourcePropsSubscription;
 
+    // Raised with the queue and the two counts above, and worked out anew at the end of a stage's delivery, which then
+    // has one flag to test where it would have three.
+    bool _workAfterDelivery;
+
     protected Observable() => _unsubscribeAction = Unsubscribe;
 
     public Observable(SubscribeToSource<TA> subscribeFn) : this()
@@ -53,7 +57,10 @@ public class Observable<TA> : IRxObservable2<TA>
         tracker.Track(wrapper);
 
         if (delivering)
+        {
             _pendingSubscriptionActivations++;
+            _workAfterDelivery = true;
+        }
         sourceProps_trySubscribe();
     }
 
@@ -99,6 +106,7 @@ public class Observable<TA> : IRxObservable2<TA>
         if (_iterating)
         {
             (_pendingSubmits ??= []).Enqueue(a);
+            _workAfterDelivery = true;
             return;
         }
 
@@ -108,14 +116,109 @@ public class Observable<TA> : IRxObservable2<TA>
     /// <summary>Delivers a value while no delivery runs, then the values submitted meanwhile.</summary>
     private protected void DeliverNow<TKind>(TA a) where TKind : struct, IStageKind
     {
+        // The runtime settles this test as it compiles each copy.
+        if (typeof(TKind) == typeof(StageKind.Any))
+        {
+            try
+            {
+                Deliver(a);
+            }
+            finally
+            {
+                if (_pendingSubmits is { Count: > 0 } pending)
+                    DeliverPending(pending);
+            }
+
+            return;
+        }
+
+        // A stage's copy has no guard of its own. Past its handlers' guards only a report or a log can throw, and
+        // each of them ends the delivery as its error passes.
+        _iterating = true;
+        var broken = DeliverToSubscribers<TKind>(a);
+        _iterating = false;
+        if (broken || _workAfterDelivery)
+            EndDelivery(broken);
+    }
+
+    /// <summary>
+    /// The end of a stage's delivery: the activation and removal pass, then the values submitted meanwhile.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void EndDelivery(bool brokenSubsDetected)
+    {
+        _iterating = false;
         try
         {
-            Deliver<TKind>(a);
+            try
+            {
+                if (brokenSubsDetected || _pendingSubscriptionActivations != 0 || _pendingRemovals != 0)
+                    AfterIteration(brokenSubsDetected);
+            }
+            finally
+            {
+                if (_pendingSubmits is { Count: > 0 } pending)
+                    DeliverPending(pending);
+            }
         }
         finally
         {
-            if (_pendingSubmits is { Count: > 0 } pending)
-                DeliverPending(pending);
+            _workAfterDelivery =
+                _pendingSubscriptionActivations != 0 || _pendingRemovals != 0 || _pendingSubmits is { Count: > 0 };
+        }
+    }
+
+    /// <summary>
+    /// Reports a record whose handle is gone. In a stage's delivery, a report that throws ends the delivery as the
+    /// error passes, as the guards of any other delivery do.
+    /// </summary>
+    bool ReportCollected<TKind>() where TKind : struct, IStageKind
+    {
+        if (typeof(TKind) == typeof(StageKind.Any))
+            ObservableSubscription.ReportCollected();
+        else
+            ReportCollectedInStage();
+        return true;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void ReportCollectedInStage()
+    {
+        var reported = false;
+        try
+        {
+            ObservableSubscription.ReportCollected();
+            reported = true;
+        }
+        finally
+        {
+            if (!reported)
+                EndDelivery(brokenSubsDetected: false);
+        }
+    }
+
+    /// <summary>Drops a record whose handler threw; in a stage's delivery, a throwing log ends the delivery.</summary>
+    void Drop<TKind>(ObservableSubscription record, Exception e) where TKind : struct, IStageKind
+    {
+        if (typeof(TKind) == typeof(StageKind.Any))
+            Drop(record, e);
+        else
+            DropInStage(record, e);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void DropInStage(ObservableSubscription record, Exception e)
+    {
+        var dropped = false;
+        try
+        {
+            Drop(record, e);
+            dropped = true;
+        }
+        finally
+        {
+            if (!dropped)
+                EndDelivery(brokenSubsDetected: false);
         }
     }
 
@@ -128,16 +231,13 @@ public class Observable<TA> : IRxObservable2<TA>
     /// <returns>Whether a subscriber was met whose handle has been collected.</returns>
     protected virtual bool SubmitWhenNotIterating(TA a) => DeliverToSubscribers<StageKind.Any>(a);
 
-    void Deliver<TKind>(TA a) where TKind : struct, IStageKind
+    void Deliver(TA a)
     {
         var broken = false;
         _iterating = true;
         try
         {
-            // The runtime settles this test as it compiles each copy: a stage's own has no call to make here.
-            broken = typeof(TKind) == typeof(StageKind.Any)
-                ? SubmitWhenNotIterating(a)
-                : DeliverToSubscribers<TKind>(a);
+            broken = SubmitWhenNotIterating(a);
         }
         finally
         {
@@ -160,9 +260,9 @@ public class Observable<TA> : IRxObservable2<TA>
 
         var broken = false;
         var first = _subscriptions.first!;
-        if (first.active)
+        if (first.active && !first.haveUnsubscribed)
         {
-            if (first.IsSubscribed(out var isBroken))
+            if (first.handleExists)
             {
                 // Guarded here, and the others in Notify: a guard inside the loop would make the runtime compile the
                 // whole delivery far slower.
@@ -173,11 +273,11 @@ public class Observable<TA> : IRxObservable2<TA>
                 }
                 catch (Exception e)
                 {
-                    Drop(first, e);
+                    Drop<TKind>(first, e);
                 }
             }
             else
-                broken = isBroken;
+                broken = ReportCollected<TKind>();
         }
 
         if (count == 1)
@@ -187,13 +287,13 @@ public class Observable<TA> : IRxObservable2<TA>
         for (var i = 1; i < records.Length; i++)
         {
             var record = records[i];
-            if (!record.active)
+            if (!record.active || record.haveUnsubscribed)
                 continue;
 
-            if (record.IsSubscribed(out var isBroken))
+            if (record.handleExists)
                 Notify<TKind>(record, a);
             else
-                broken |= isBroken;
+                broken |= ReportCollected<TKind>();
         }
 
         return broken;
@@ -206,7 +306,7 @@ public class Observable<TA> : IRxObservable2<TA>
         try
         {
             while (pending.TryDequeue(out var next))
-                Deliver<StageKind.Any>(next);
+                Deliver(next);
         }
         finally
         {
@@ -216,7 +316,7 @@ public class Observable<TA> : IRxObservable2<TA>
         }
     }
 
-    /// <summary>One copy for each kind of stage, so that the runtime profiles the handlers of each kind apart.</summary>
+    /// <summary>One copy for each kind of stage, so that the runtime profiles each kind's handlers apart.</summary>
     void Notify<TKind>(ObservableSubscription record, TA a) where TKind : struct, IStageKind
     {
         try
@@ -225,7 +325,7 @@ public class Observable<TA> : IRxObservable2<TA>
         }
         catch (Exception e)
         {
-            Drop(record, e);
+            Drop<TKind>(record, e);
         }
     }
 
@@ -242,6 +342,7 @@ public class Observable<TA> : IRxObservable2<TA>
 
         record.Unsubscribe();
         _pendingRemovals++;
+        _workAfterDelivery = true;
         if (!_iterating)
             AfterIteration(brokenSubsDetected: false);
     }

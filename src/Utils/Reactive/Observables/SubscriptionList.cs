@@ -34,7 +34,9 @@ struct SubscriptionList()
             SetFirst(record);
     }
 
-    /// <summary>Keeps the order of the records that stay. A test that throws keeps the records it had not passed yet.</summary>
+    /// <summary>
+    /// Keeps the order of the records that stay. A test that throws keeps the records it had not passed yet.
+    /// </summary>
     public void RemoveAll(Func<ObservableSubscription, bool> remove)
     {
         var kept = 0;

@@ -45,7 +45,7 @@ public sealed class RxVal<TA>(
     public override string ToString() =>
         Invariant($"RxVal({subscriberCount} subs, version={_version}, last known value={_lastKnownValue})");
 
-    /// <summary>Whether a push handed to the source function is this value's own, which a stage may then call itself.</summary>
+    /// <summary>Whether a push handed to the source function is this value's own, which a stage calls itself.</summary>
     internal bool IsOwnPush(Action<TA> push) => IsOwnSubmit(push);
 
     /// <summary>
