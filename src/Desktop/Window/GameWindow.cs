@@ -5,13 +5,13 @@ using static SDL.SDL3;
 namespace Tovoland.Desktop;
 
 /// <summary>The native window, with the device and the painter that draw in it.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IFullScreenWindow, IDisposable
 {
     const string Title = "Tovo Haven";
 
     readonly SDL_Window* window;
+    readonly FullScreenSwitch fullScreen;
     bool allowsScreenSaver;
-    WindowArea windowed;
 
     GameWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -27,6 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new DisplayException($"no window for {SdlDevice.GraphicsSystem} can be opened");
         Device = new(window);
         Painter = new(Device);
+        fullScreen = new(this);
         FitScreen();
     }
 
@@ -60,25 +61,34 @@ public sealed unsafe class GameWindow : IDisposable
         return new(width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
-    /// <summary>
-    /// Between this window and the whole display, on which the game is played on a tablet. Some window managers leave
-    /// the window as large as the display when it comes back, so it is put back where it was.
-    /// </summary>
-    public void SwitchFullScreen()
+    /// <summary>Between this window and the whole display, on which the game is played on a tablet.</summary>
+    public void SwitchFullScreen() => fullScreen.Switch();
+
+    bool IFullScreenWindow.IsFullScreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    WindowArea IFullScreenWindow.Area
     {
-        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0)
+        get
         {
             int x, y, width, height;
             SDL_GetWindowPosition(window, &x, &y);
             SDL_GetWindowSize(window, &width, &height);
-            windowed = new(x, y, width, height);
-            SDL_SetWindowFullscreen(window, true);
-            return;
+            return new(x, y, width, height);
         }
-        SDL_SetWindowFullscreen(window, false);
+    }
+
+    /// <summary>SDL only sends the request; the window manager answers it, if there is one, within the wait.</summary>
+    void IFullScreenWindow.RequestFullScreen(bool whole)
+    {
+        SDL_SetWindowFullscreen(window, whole);
         SDL_SyncWindow(window);
-        SDL_SetWindowSize(window, windowed.Width, windowed.Height);
-        SDL_SetWindowPosition(window, windowed.X, windowed.Y);
+    }
+
+    void IFullScreenWindow.MoveTo(WindowArea area)
+    {
+        SDL_SetWindowSize(window, area.Width, area.Height);
+        SDL_SetWindowPosition(window, area.X, area.Y);
+        SDL_SyncWindow(window);
     }
 
     public void FitScreen() => Screen.Fit(Device.Size.Width, Device.Size.Height);
