@@ -10,24 +10,32 @@ static class WindowIcon
 {
     public static unsafe void Show(SDL_Window* window)
     {
-        using var pixels = Read();
-        if (pixels is null)
+        var images = ProgramIcon.Sizes.Select(Read).OfType<SKBitmap>().ToList();
+        try
         {
-            Terminal.Warning("The window has no icon, since the game's cannot be read.");
-            return;
+            if (images.Find(image => image.Width == ProgramIcon.Largest) is not { } largest)
+            {
+                Terminal.Warning("The window has no icon, since the game's cannot be read.");
+                return;
+            }
+            var surface = SDL_CreateSurfaceFrom(
+                largest.Width, largest.Height, SDL_PIXELFORMAT_RGBA32, largest.GetPixels(), largest.RowBytes);
+            if (surface is null)
+                return;
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+            X11Icon.Show(window, images);
         }
-        var surface = SDL_CreateSurfaceFrom(
-            pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
-        if (surface is null)
-            return;
-        SDL_SetWindowIcon(window, surface);
-        SDL_DestroySurface(surface);
+        finally
+        {
+            images.ForEach(image => image.Dispose());
+        }
     }
 
     /// <summary>In the byte order and with the straight alpha that SDL takes.</summary>
-    static SKBitmap? Read()
+    static SKBitmap? Read(int size)
     {
-        var path = DataFolder.Find($".rendered/{ProgramIcon.Folder}/{ProgramIcon.ImageFile}");
+        var path = DataFolder.Find($".rendered/{ProgramIcon.Folder}/{ProgramIcon.ImageFileOf(size)}");
         using var codec = path is null ? null : SKCodec.Create(path);
         return codec is null
             ? null

@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Tovoland.Media;
 
 /// <summary>
-/// The program's icon, drawn from a drawing set in the middle of a square: a PNG image for the window and a Windows
-/// icon file with the sizes that Windows shows.
+/// The program's icon in squares of the sizes that systems show: drawn from the logo, and at the sizes where its
+/// letters would blur together from a simple mark that lies beside it. A PNG image of each size goes to the window,
+/// and all of them to a Windows icon file.
 /// </summary>
 public static class ProgramIcon
 {
@@ -12,33 +13,56 @@ public static class ProgramIcon
     public const string ImageFile = "TovoHaven.png";
     public const string WindowsFile = "TovoHaven.ico";
 
+    /// <summary>The drawing for the small sizes, in the logo's folder.</summary>
+    public const string MarkFile = "mark.svg";
+
     /// <summary>Of the image in pixels, and the largest one in the Windows file.</summary>
     public const int Largest = 256;
 
-    /// <summary>A little room around the drawing, as a fraction of the square.</summary>
+    /// <summary>The largest size that is drawn from the mark.</summary>
+    public const int LargestMark = 48;
+
+    /// <summary>A little room around the logo, as a fraction of the square. The mark fills its square.</summary>
     const float Margin = 0.02f;
 
-    static readonly int[] WindowsSizes = [16, 24, 32, 48, 64, 128, Largest];
+    public static readonly int[] Sizes = [16, 24, 32, 48, 64, 128, Largest];
 
     /// <summary>The folder of rendered data that the icon files go in.</summary>
     public static string RenderedFolder => Path.Join(DataFolder.Shipped, ".rendered", Folder);
 
-    /// <summary>Draws both files of the icon into a folder.</summary>
-    /// <exception cref="InvalidDataException">The drawing is broken.</exception>
-    public static void Write(string svgPath, string folder)
+    /// <summary>The name of the window's image of a size: the largest has the plain name.</summary>
+    public static string ImageFileOf(int size) =>
+        size == Largest ? ImageFile : $"{Path.GetFileNameWithoutExtension(ImageFile)}-{size}.png";
+
+    /// <summary>Draws an image of each size and the Windows file into a folder.</summary>
+    /// <exception cref="InvalidDataException">A drawing is broken.</exception>
+    public static void Write(string logoPath, string folder)
     {
-        var picture = SvgFile.Read(svgPath).ToDrawing(Path.GetFileNameWithoutExtension(svgPath)).Whole.Source as Picture
-            ?? throw new InvalidDataException($"{svgPath} draws nothing.");
+        var drawings = Read(logoPath);
+        (int Size, byte[] Png)[] images = [.. Sizes.Select(size => (size, Png(drawings, size)))];
         Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Join(folder, ImageFile), Png(picture, Largest));
-        File.WriteAllBytes(
-            Path.Join(folder, WindowsFile), Ico([.. WindowsSizes.Select(size => (size, Png(picture, size)))]));
+        foreach (var (size, png) in images)
+            File.WriteAllBytes(Path.Join(folder, ImageFileOf(size)), png);
+        File.WriteAllBytes(Path.Join(folder, WindowsFile), Ico(images));
     }
 
-    static byte[] Png(Picture picture, int size)
+    /// <summary>The logo, and the mark beside it.</summary>
+    /// <exception cref="InvalidDataException">A drawing is broken.</exception>
+    public static (Picture Logo, Picture Mark) Read(string logoPath) =>
+        (Whole(logoPath), Whole(Path.Join(Path.GetDirectoryName(logoPath), MarkFile)));
+
+    /// <summary>The icon in a square of a size, as a PNG image.</summary>
+    public static byte[] Png((Picture Logo, Picture Mark) drawings, int size) =>
+        size <= LargestMark ? Png(drawings.Mark, size, margin: 0) : Png(drawings.Logo, size, Margin);
+
+    static Picture Whole(string svgPath) =>
+        SvgFile.Read(svgPath).ToDrawing(Path.GetFileNameWithoutExtension(svgPath)).Whole.Source as Picture
+            ?? throw new InvalidDataException($"{svgPath} draws nothing.");
+
+    static byte[] Png(Picture picture, int size, float margin)
     {
         var bounds = picture.Bounds;
-        var scale = size * (1 - 2 * Margin) / Math.Max(bounds.Width, bounds.Height);
+        var scale = size * (1 - 2 * margin) / Math.Max(bounds.Width, bounds.Height);
         using var bitmap = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {

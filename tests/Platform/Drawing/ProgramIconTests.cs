@@ -31,4 +31,22 @@ public sealed class ProgramIconTests
         }
         Assert.Equal([16, 24, 32, 48, 64, 128, 256], sizes);
     }
+
+    [Fact]
+    public void TheSmallSizesShowTheMarkWithItsHeartAndTheLargeOnesTheLogo()
+    {
+        var heart = new SKColor(0xf5, 0x9c, 0xb0);
+        using var folder = new TempFolder("tovo-icon-");
+        ProgramIcon.Write(DataFolder.Find("Art/screens/logo.svg")!, folder.Path);
+
+        foreach (var size in ProgramIcon.Sizes)
+        {
+            using var image = SKBitmap.Decode(Path.Join(folder.Path, ProgramIcon.ImageFileOf(size)));
+            // Two thirds of the way down its middle, the mark has its heart window.
+            var middle = image.GetPixel(size / 2, size * 2 / 3);
+            var distance = Math.Abs(middle.Red - heart.Red) + Math.Abs(middle.Green - heart.Green)
+                + Math.Abs(middle.Blue - heart.Blue);
+            Assert.True(distance < 40 == size <= ProgramIcon.LargestMark, $"{size} pixels: {middle}");
+        }
+    }
 }
