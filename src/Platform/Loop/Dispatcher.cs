@@ -30,7 +30,7 @@ public static class Dispatcher
         }
         catch (Exception exception)
         {
-            Terminal.Exception(exception, target as SceneObject);
+            Guard.Caught(exception, target as SceneObject);
         }
     }
 

@@ -1,10 +1,20 @@
 namespace Tovoland.Platform;
 
 /// <summary>
-/// The boundary around a callback: an exception ends that one call and is logged, and the loop goes on.
+/// The boundary around a callback: an exception ends that one call and is logged, and the loop goes on. The first
+/// exception of each type from each place also goes to the crash reports, so that one that comes back every frame is
+/// reported once.
 /// </summary>
 public static class Guard
 {
+    static readonly HashSet<string> reported = [];
+
+    static Guard() => Statics.OnReset(() =>
+    {
+        lock (reported)
+            reported.Clear();
+    });
+
     public static void Run(Action callback) => Run(callback, static callback => callback());
 
     public static void Run<T>(T target, Action<T> callback)
@@ -15,7 +25,25 @@ public static class Guard
         }
         catch (Exception exception)
         {
-            Terminal.Exception(exception, target as SceneObject);
+            Caught(exception, target as SceneObject);
         }
     }
+
+    /// <summary>Deals with an exception that has ended a call of the loop, from whichever thread.</summary>
+    public static void Caught(Exception exception, SceneObject? about = null)
+    {
+        Terminal.Exception(exception, about);
+        bool first;
+        lock (reported)
+            first = reported.Add(Place(exception));
+        if (first)
+            Outside.Reports.ReportNonFatal(exception);
+    }
+
+    /// <summary>
+    /// The exception's type and the method that threw it. Not the line: that may change once the method is compiled
+    /// anew for speed.
+    /// </summary>
+    static string Place(Exception exception) =>
+        $"{exception.GetType().FullName} {exception.TargetSite?.DeclaringType?.FullName}.{exception.TargetSite}";
 }

@@ -1,7 +1,8 @@
 namespace Tovoland.Platform;
 
 /// <summary>
-/// A load or unload that takes place at the start of the next frame. Poll it, or yield it in a routine.
+/// A load or unload that takes place at the start of the next frame. Poll it, or yield it in a routine. One that
+/// fails throws out of the frame to the host, which ends the game: a scene that cannot be built leaves nothing to play.
 /// </summary>
 public sealed class SceneOperation : WaitInstruction
 {
@@ -9,14 +10,13 @@ public sealed class SceneOperation : WaitInstruction
 
     internal SceneOperation(Action work) => this.work = work;
 
-    /// <summary>Also true when the work failed, which is logged.</summary>
     public bool IsDone { get; private set; }
 
     internal override bool IsOver(double waitedSeconds) => IsDone;
 
     internal void Perform()
     {
-        Guard.Run(work);
+        work();
         IsDone = true;
     }
 }

@@ -113,6 +113,24 @@ public sealed class LoopTests : IDisposable
     }
 
     [Fact]
+    public void AnErrorThatComesBackEveryFrameIsReportedOnceForEachKindAndPlace()
+    {
+        var thrower = new Node().Add<Thrower>();
+        thrower.CallRepeating(nameof(Thrower.Fail), 0, TestHost.FrameSeconds);
+        host.Step(50);
+        thrower.other = true;
+        host.Step(50);
+
+        Assert.Equal(200, host.TakeErrors().Length);
+        var reports = host.Written(LocalReportingService.CrashesFile)
+            .Select(line => ((string)line["nonFatal"]!).Split(Environment.NewLine)[0]);
+        Assert.Equal(
+            ["System.InvalidOperationException: each frame", "System.InvalidOperationException: on call",
+                "System.ArgumentException: each frame"],
+            reports);
+    }
+
+    [Fact]
     public void AnIdleFrameAllocatesNothing()
     {
         var counter = new Node().Add<Counter>();
@@ -126,6 +144,16 @@ public sealed class LoopTests : IDisposable
     }
 
     void See(string what) => seen.Add($"{what} {Time.FrameCount}");
+
+    sealed class Thrower : Script
+    {
+        public bool other;
+
+        public void Fail() => throw new InvalidOperationException("on call");
+
+        protected override void Update() =>
+            throw (other ? new ArgumentException("each frame") : new InvalidOperationException("each frame"));
+    }
 
     sealed class Counter : Script
     {

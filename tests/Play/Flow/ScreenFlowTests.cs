@@ -75,6 +75,25 @@ public sealed class ScreenFlowTests
         Assert.Null(Scenes.Find("play/button"));
     }
 
+    /// <summary>The house is one scene, so no other floor could be entered instead: the host ends the game.</summary>
+    [Fact]
+    public void AHouseThatCannotBeReadEndsTheGameWithTheFileAndLineThatBreakIt()
+    {
+        var host = new TestHost();
+        var kitchen = File.ReadAllLines(DataFolder.Find("Templates/rooms/kitchen.yaml")!).ToList();
+        kitchen.Insert(3, "  broken: [unclosed");
+        host.WriteData("Templates/rooms/kitchen.yaml", string.Join('\n', kitchen));
+        using var game = Playthrough.Start(host);
+        game.TapButton("play/button");
+        game.WaitFor<LevelSelectState>();
+        game.Wait(3);
+        game.TapButton("floor-2");
+
+        var failure = Assert.Throws<DataException>(() => game.WaitFor<GameState>());
+        Assert.EndsWith("kitchen.yaml:4: Operation is not valid due to the current state of the object.", failure.Message);
+        Assert.Empty(host.TakeErrors());
+    }
+
     [Fact]
     public void TheClickablePlayButtonMovesTheStartScreenOn()
     {

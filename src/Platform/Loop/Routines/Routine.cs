@@ -39,7 +39,7 @@ public sealed class Routine : WaitInstruction
         catch (Exception exception)
         {
             Stop();
-            Terminal.Exception(exception, Host);
+            Guard.Caught(exception, Host);
         }
     }
 

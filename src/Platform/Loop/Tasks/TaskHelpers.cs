@@ -16,7 +16,7 @@ public static class TaskHelpers
         }
         catch (Exception exception)
         {
-            Terminal.Exception(exception);
+            Guard.Caught(exception);
         }
     }
 
