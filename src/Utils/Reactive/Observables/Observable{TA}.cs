@@ -29,13 +29,14 @@ public class Observable<TA> : IRxObservable2<TA>
 
     public static IRxObservable2<TA> empty => EmptyObservable<TA>.Instance;
 
-    public int subscriberCount => _subscriptions.Count - _pending.activations - _pending.removals;
+    public int subscriberCount =>
+        _subscriptions.Count - _pending._pendingSubscriptionActivations - _pending._pendingRemovals;
 
     public Option<Delegate> maybeSubscribeToSource =>
         _hasSourceProps ? Option.Some<Delegate>(_sourcePropsSubscribeFn) : None._;
 
     /// <summary>Unlike <see cref="subscriberCount"/>, this is exact in the middle of a delivery too.</summary>
-    protected bool hasSubscribers => _subscriptions.Count > _pending.removals;
+    protected bool hasSubscribers => _subscriptions.Count > _pending._pendingRemovals;
 
     [MemberNotNullWhen(true, nameof(_sourcePropsSubscribeFn), nameof(_sourcePropsOnEvent))]
     bool _hasSourceProps => _sourcePropsSubscribeFn is not null;
@@ -127,7 +128,7 @@ public class Observable<TA> : IRxObservable2<TA>
         _iterating = true;
         var broken = DeliverToSubscribers<TKind>(a);
         _iterating = false;
-        if (broken || _pending.any)
+        if (broken || _pending._workAfterDelivery)
             EndDelivery(broken);
     }
 
@@ -338,14 +339,14 @@ public class Observable<TA> : IRxObservable2<TA>
     [MethodImpl(MethodImplOptions.NoInlining)]
     void AfterIteration(bool brokenSubsDetected)
     {
-        if (_pending.activations != 0)
+        if (_pending._pendingSubscriptionActivations != 0)
         {
             foreach (var record in _subscriptions.records)
                 record.active = true;
             _pending.ClearActivations();
         }
 
-        if (!brokenSubsDetected && _pending.removals == 0)
+        if (!brokenSubsDetected && _pending._pendingRemovals == 0)
             return;
 
         _subscriptions.RemoveAll(static record => !record.IsSubscribed(out _));
