@@ -154,6 +154,45 @@ public sealed class RxValTests : TrackedTest
     }
 
     [Fact]
+    public void TheLastSubscriberToLeaveDuringAMappedValuesDeliveryReleasesTheSource()
+    {
+        var doubled = source.Map(n => n * 2);
+        doubled.SubscribeWithoutEmitForOneEvent(tracker, _ => { });
+        Assert.Equal(1, source.subscriberCount);
+
+        source.value = 2;
+
+        Assert.Equal((0, 0), (doubled.subscriberCount, source.subscriberCount));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASubscriptionThatNobodyHoldsIsReportedTwiceByTheChangeThatMeetsItAndThenDropped(bool throughAMap)
+    {
+        using var host = new TestHost();
+        List<string> hooked = [];
+        Observable.onError = hooked.Add;
+        var counter = RxRef.A(0);
+        var observed = throughAMap ? counter.Map(n => n) : counter;
+        List<int> seen = [];
+        observed.SubscribeWithoutEmit(tracker, seen.Add);
+        SubscribeAndDropTheHandle();
+        CollectGarbage();
+
+        counter.value = 1;
+        var reportedByTheFirstChange = hooked.Count;
+        counter.value = 2;
+
+        Assert.Equal(hooked, host.TakeErrors());
+        Assert.Equal((2, 2), (reportedByTheFirstChange, hooked.Count));
+        Assert.Equal([1, 2], seen);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        void SubscribeAndDropTheHandle() => observed.SubscribeWithoutEmit(NoOpDisposableTracker.instance, _ => { });
+    }
+
+    [Fact]
     public void VersionsMustMatchTheirSourcesInNumber()
     {
         var recompute = RxVal.RecomputeValue.FromCompute([source, source, source], new RxVersion[2], () => 0);

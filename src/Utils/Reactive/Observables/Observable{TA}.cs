@@ -15,15 +15,9 @@ public class Observable<TA> : IRxObservable2<TA>
     readonly SubscribeToSource<TA>? _sourcePropsSubscribeFn;
 
     bool _iterating;
-    Queue<TA>? _pendingSubmits;
-    int _pendingSubscriptionActivations;
-    int _pendingRemovals;
+    PendingWork<TA> _pending;
     bool _subscribingToSource;
     ISubscription? _sourcePropsSubscription;
-
-    // Raised with the queue and the two counts above, and worked out anew at the end of a stage's delivery, which then
-    // has one flag to test where it would have three.
-    bool _workAfterDelivery;
 
     protected Observable() => _unsubscribeAction = Unsubscribe;
 
@@ -35,13 +29,14 @@ public class Observable<TA> : IRxObservable2<TA>
 
     public static IRxObservable2<TA> empty => EmptyObservable<TA>.Instance;
 
-    public int subscriberCount => _subscriptions.Count - _pendingSubscriptionActivations - _pendingRemovals;
+    public int subscriberCount =>
+        _subscriptions.Count - _pending._pendingSubscriptionActivations - _pending._pendingRemovals;
 
     public Option<Delegate> maybeSubscribeToSource =>
         _hasSourceProps ? Option.Some<Delegate>(_sourcePropsSubscribeFn) : None._;
 
     /// <summary>Unlike <see cref="subscriberCount"/>, this is exact in the middle of a delivery too.</summary>
-    protected bool hasSubscribers => _subscriptions.Count > _pendingRemovals;
+    protected bool hasSubscribers => _subscriptions.Count > _pending._pendingRemovals;
 
     [MemberNotNullWhen(true, nameof(_sourcePropsSubscribeFn), nameof(_sourcePropsOnEvent))]
     bool _hasSourceProps => _sourcePropsSubscribeFn is not null;
@@ -57,10 +52,7 @@ public class Observable<TA> : IRxObservable2<TA>
         tracker.Track(wrapper);
 
         if (delivering)
-        {
-            _pendingSubscriptionActivations++;
-            _workAfterDelivery = true;
-        }
+            _pending.AddActivation();
         sourceProps_trySubscribe();
     }
 
@@ -105,8 +97,7 @@ public class Observable<TA> : IRxObservable2<TA>
     {
         if (_iterating)
         {
-            (_pendingSubmits ??= []).Enqueue(a);
-            _workAfterDelivery = true;
+            _pending.Enqueue(a);
             return;
         }
 
@@ -125,8 +116,8 @@ public class Observable<TA> : IRxObservable2<TA>
             }
             finally
             {
-                if (_pendingSubmits is { Count: > 0 } pending)
-                    DeliverPending(pending);
+                if (_pending.hasSubmits)
+                    DeliverPending();
             }
 
             return;
@@ -137,7 +128,7 @@ public class Observable<TA> : IRxObservable2<TA>
         _iterating = true;
         var broken = DeliverToSubscribers<TKind>(a);
         _iterating = false;
-        if (broken || _workAfterDelivery)
+        if (broken || _pending._workAfterDelivery)
             EndDelivery(broken);
     }
 
@@ -152,19 +143,18 @@ public class Observable<TA> : IRxObservable2<TA>
         {
             try
             {
-                if (brokenSubsDetected || _pendingSubscriptionActivations != 0 || _pendingRemovals != 0)
+                if (brokenSubsDetected || _pending.passWaits)
                     AfterIteration(brokenSubsDetected);
             }
             finally
             {
-                if (_pendingSubmits is { Count: > 0 } pending)
-                    DeliverPending(pending);
+                if (_pending.hasSubmits)
+                    DeliverPending();
             }
         }
         finally
         {
-            _workAfterDelivery =
-                _pendingSubscriptionActivations != 0 || _pendingRemovals != 0 || _pendingSubmits is { Count: > 0 };
+            _pending.Settle();
         }
     }
 
@@ -242,7 +232,7 @@ public class Observable<TA> : IRxObservable2<TA>
         finally
         {
             _iterating = false;
-            if (broken || _pendingSubscriptionActivations != 0 || _pendingRemovals != 0)
+            if (broken || _pending.passWaits)
                 AfterIteration(broken);
         }
     }
@@ -301,18 +291,18 @@ public class Observable<TA> : IRxObservable2<TA>
 
     // Kept out of line, like AfterIteration: a finally block that stays small costs nothing when nothing throws.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    void DeliverPending(Queue<TA> pending)
+    void DeliverPending()
     {
         try
         {
-            while (pending.TryDequeue(out var next))
+            while (_pending.TryDequeue(out var next))
                 Deliver(next);
         }
         finally
         {
             // Values are left over only when a delivery has thrown.
-            if (pending.Count > 0)
-                DeliverPending(pending);
+            if (_pending.hasSubmits)
+                DeliverPending();
         }
     }
 
@@ -341,8 +331,7 @@ public class Observable<TA> : IRxObservable2<TA>
             return;
 
         record.Unsubscribe();
-        _pendingRemovals++;
-        _workAfterDelivery = true;
+        _pending.AddRemoval();
         if (!_iterating)
             AfterIteration(brokenSubsDetected: false);
     }
@@ -350,18 +339,18 @@ public class Observable<TA> : IRxObservable2<TA>
     [MethodImpl(MethodImplOptions.NoInlining)]
     void AfterIteration(bool brokenSubsDetected)
     {
-        if (_pendingSubscriptionActivations != 0)
+        if (_pending._pendingSubscriptionActivations != 0)
         {
             foreach (var record in _subscriptions.records)
                 record.active = true;
-            _pendingSubscriptionActivations = 0;
+            _pending.ClearActivations();
         }
 
-        if (!brokenSubsDetected && _pendingRemovals == 0)
+        if (!brokenSubsDetected && _pending._pendingRemovals == 0)
             return;
 
         _subscriptions.RemoveAll(static record => !record.IsSubscribed(out _));
-        _pendingRemovals = 0;
+        _pending.ClearRemovals();
         if (subscriberCount == 0)
             sourceProps_tryUnsubscribe();
     }
