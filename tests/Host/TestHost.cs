@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 
 namespace Tovoland.Testing;
 
@@ -51,12 +52,14 @@ public sealed partial class TestHost : IDisposable
     }
 
     /// <summary>Adds a file such as "Templates/ball.yaml" in front of the shipped data.</summary>
-    public void WriteData(string relativePath, string text)
+    public void WriteData(string relativePath, string text) => WriteData(relativePath, Encoding.UTF8.GetBytes(text));
+
+    public void WriteData(string relativePath, byte[] content)
     {
         DataFolder.Overlay = Path.Join(folder.FullName, "Data");
         var path = Path.Join(DataFolder.Overlay, relativePath);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, text);
+        File.WriteAllBytes(path, content);
         Assets.Forget();
     }
 

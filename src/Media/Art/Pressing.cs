@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -5,41 +6,85 @@ namespace Tovoland.Media;
 
 /// <summary>
 /// A drawing that the build has read already and kept as Skia's own recordings, which load many times faster than
-/// SVG. It begins with a copy of its source, and is passed over once that source has changed.
+/// SVG. It begins with a copy of its source, is passed over once that source has changed, and ends with a checksum of
+/// all that comes before, by which damage to it is seen.
 /// </summary>
 public static class Pressing
 {
-    /// <summary>Presses a drawing, unless its pressing is up to date.</summary>
+    const int ChecksumSize = sizeof(uint);
+
+    /// <summary>Presses a drawing, unless its pressing is whole and up to date.</summary>
     /// <exception cref="InvalidDataException">The drawing is broken.</exception>
     public static void Update(string name, string svgPath)
     {
-        if (Read(name, svgPath) is not null)
-            return;
+        try
+        {
+            if (File.Exists(PathOf(name)) && Open(PathOf(name), File.ReadAllBytes(svgPath)) is not null)
+                return;
+        }
+        catch (InvalidDataException)
+        {
+            // A damaged pressing is made again, as a stale one is.
+        }
         using MemoryStream pressed = new();
         using BinaryWriter file = new(pressed);
         WriteBlock(file, File.ReadAllBytes(svgPath));
         WriteArtwork(file, SvgFile.Read(svgPath));
+        file.Write(Checksum(pressed.ToArray()));
         Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
         File.WriteAllBytes(PathOf(name), pressed.ToArray());
     }
 
-    /// <summary>Null when there is no whole pressing of the drawing as it is now.</summary>
+    /// <summary>
+    /// Null when there is no whole pressing of the drawing as it is now. One that cannot be read is passed over with a
+    /// warning that names it.
+    /// </summary>
     internal static Artwork? Read(string name, string svgPath)
     {
-        if (!File.Exists(PathOf(name)))
+        // A test's own data folder may hold a pressing in front of the shipped one.
+        if (DataFolder.Find($".rendered/Art/{name}.pressed") is not { } path)
             return null;
+        var source = File.ReadAllBytes(svgPath);
         try
         {
-            using BinaryReader file = new(File.OpenRead(PathOf(name)));
-            return ReadBlock(file).SequenceEqual(File.ReadAllBytes(svgPath)) ? ReadArtwork(file) : null;
+            return Open(path, source);
         }
-        catch (Exception fault) when (fault is IOException or InvalidDataException)
+        catch (InvalidDataException fault)
         {
+            Terminal.Warning($"{path} cannot be read, so {svgPath} is read in its place: {fault.Message}");
             return null;
         }
     }
 
+    /// <summary>Null when the pressing is of an older source.</summary>
+    /// <exception cref="InvalidDataException">The pressing is damaged.</exception>
+    static Artwork? Open(string path, byte[] source)
+    {
+        try
+        {
+            var pressed = File.ReadAllBytes(path);
+            if (pressed.Length < ChecksumSize
+                || BinaryPrimitives.ReadUInt32LittleEndian(pressed.AsSpan(^ChecksumSize..))
+                != Checksum(pressed.AsSpan(..^ChecksumSize)))
+                throw new InvalidDataException("Its checksum does not match.");
+            using BinaryReader file = new(new MemoryStream(pressed, 0, pressed.Length - ChecksumSize));
+            return ReadBlock(file).SequenceEqual(source) ? ReadArtwork(file) : null;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or FormatException)
+        {
+            throw new InvalidDataException(fault.Message, fault);
+        }
+    }
+
     static string PathOf(string name) => Path.Join(DataFolder.Shipped, ".rendered", "Art", $"{name}.pressed");
+
+    static uint Checksum(ReadOnlySpan<byte> bytes)
+    {
+        var sum = 0u;
+        foreach (var value in bytes)
+            sum = BitOperations.Crc32C(sum, value);
+        return sum;
+    }
 
     static void WriteArtwork(BinaryWriter file, Artwork artwork)
     {
@@ -61,7 +106,7 @@ public static class Pressing
         Read<SKRect>(file),
         Read<Vector4>(file),
         file.ReadBoolean(),
-        [.. Enumerable.Range(0, file.ReadInt32()).Select(_ => ReadLayer(file))]);
+        [.. Enumerable.Range(0, file.ReadLength()).Select(_ => ReadLayer(file))]);
 
     static Artwork.Layer ReadLayer(BinaryReader file) => new(
         file.ReadString(),
@@ -85,5 +130,5 @@ public static class Pressing
         file.Write(block);
     }
 
-    static byte[] ReadBlock(BinaryReader file) => file.ReadBytes(file.ReadInt32());
+    static byte[] ReadBlock(BinaryReader file) => file.ReadBytes(file.ReadLength());
 }

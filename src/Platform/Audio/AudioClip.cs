@@ -29,12 +29,21 @@ public sealed class AudioClip : IAsset<AudioClip>
 
     public short[] Samples => samples.Value;
 
+    /// <summary>A file that cannot be read gives a silent sound and a warning that names it.</summary>
     public static AudioClip? Load(string name)
     {
         if (DataFolder.Find($"{Folder}/{name}.wav") is not { } path)
             return null;
-        using var file = OpenAtSamples(path, out var count);
-        return new(name, count, () => ReadSamples(path));
+        try
+        {
+            using var file = OpenAtSamples(path, out var count);
+            return new(name, count, () => ReadSamples(path));
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Terminal.Warning($"{path} cannot be read, so it stays silent: {fault.Message}");
+            return new(name, []);
+        }
     }
 
     public override string ToString() => Name;
@@ -47,13 +56,24 @@ public sealed class AudioClip : IAsset<AudioClip>
         return samples;
     }
 
+    /// <exception cref="InvalidDataException">The file is no sound, or is cut short.</exception>
     static BinaryReader OpenAtSamples(string path, out int count)
     {
         var file = new BinaryReader(File.OpenRead(path));
-        file.ReadBytes(FirstChunk);
-        while (!file.ReadBytes(4).AsSpan().SequenceEqual("data"u8))
-            file.ReadBytes(file.ReadInt32());
-        count = file.ReadInt32() / sizeof(short);
-        return file;
+        try
+        {
+            var header = file.ReadBytes(FirstChunk).AsSpan();
+            if (header.Length < FirstChunk || !header.StartsWith("RIFF"u8) || !header.EndsWith("WAVE"u8))
+                throw new InvalidDataException("It is no WAV file.");
+            while (!file.ReadBytes(4).AsSpan().SequenceEqual("data"u8))
+                file.BaseStream.Seek(file.ReadLength(), SeekOrigin.Current);
+            count = file.ReadLength() / sizeof(short);
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 }

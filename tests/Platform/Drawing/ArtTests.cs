@@ -34,6 +34,32 @@ public sealed class ArtTests : IDisposable
         static object Measures(DrawingPart part) => (part.Id, part.Pivot, part.Hidden, part.Sprite.Bounds);
     }
 
+    [Theory]
+    [InlineData("a negative count of layers", "A length of -1 ")]
+    [InlineData("a negative length of a recording", "A length of -5 ")]
+    [InlineData("a recording longer than the file", "A length of 2147483647 ")]
+    [InlineData("a recording that Skia refuses", "The picture is damaged.")]
+    [InlineData("an end cut off", "beyond the end of the stream")]
+    [InlineData("a flipped byte", "checksum")]
+    [InlineData("no bytes at all", "checksum")]
+    public void APressingThatCannotBeReadGivesWayToItsSourceWithAWarning(string damage, string complaint)
+    {
+        const string name = "screens/panel";
+        var svg = File.ReadAllText(DataFolder.Find($"Art/{name}.svg")!);
+        var pressing = File.ReadAllBytes(Path.Join(DataFolder.Shipped, ".rendered", "Art", $"{name}.pressed"));
+
+        host.WriteData($"Art/{name}.svg", svg);
+        host.WriteData($".rendered/Art/{name}.pressed", Damaged(pressing, damage));
+        host.WriteData("Art/unpressed.svg", svg);
+
+        var (drawing, source) = (Assets.Require<Drawing>(name), Assets.Require<Drawing>("unpressed"));
+        Assert.Equal(source.Whole.Texture.Pixels, drawing.Whole.Texture.Pixels);
+        Assert.Equal(source.Parts.Select(part => part.Id), drawing.Parts.Select(part => part.Id));
+        var warning = Assert.Single(host.Lines).ToString();
+        Assert.StartsWith($"warning: {Path.Join(DataFolder.Overlay, ".rendered", "Art", "screens", "panel.pressed")} ", warning);
+        Assert.Contains(complaint, warning);
+    }
+
     [Fact]
     public void GroupsBecomePartsAboutTheirPivots()
     {
@@ -80,6 +106,44 @@ public sealed class ArtTests : IDisposable
 
     static void AssertNear(Rect expected, Rect actual) =>
         Assert.True((expected.Min - actual.Min).Length() + (expected.Max - actual.Max).Length() < 0.011f, $"{actual}");
+
+    /// <summary>A pressing damaged in one way, and given a checksum again where the damage is to its structure.</summary>
+    static byte[] Damaged(byte[] pressing, string damage)
+    {
+        var content = pressing[..^sizeof(uint)];
+
+        // The count follows the copy of the source, the view box, the slice and the flag of named groups; the first
+        // recording follows the first layer's count, its id of fewer than 128 characters, pivot, flag and bounds.
+        var count = sizeof(int) + BitConverter.ToInt32(content) + 2 * 16 + 1;
+        var recording = count + sizeof(int) + 1 + content[count + sizeof(int)] + 8 + 1 + 16;
+        switch (damage)
+        {
+            case "a negative count of layers":
+                BitConverter.TryWriteBytes(content.AsSpan(count), -1);
+                break;
+            case "a negative length of a recording":
+                BitConverter.TryWriteBytes(content.AsSpan(recording), -5);
+                break;
+            case "a recording longer than the file":
+                BitConverter.TryWriteBytes(content.AsSpan(recording), int.MaxValue);
+                break;
+            case "a recording that Skia refuses":
+                content.AsSpan(recording + sizeof(int), 8).Clear();
+                break;
+            case "an end cut off":
+                content = content[..(recording - 4)];
+                break;
+            case "a flipped byte":
+                pressing[pressing.Length / 2] ^= 0x10;
+                return pressing;
+            default:
+                return [];
+        }
+        var sum = 0u;
+        foreach (var value in content)
+            sum = BitOperations.Crc32C(sum, value);
+        return [.. content, .. BitConverter.GetBytes(sum)];
+    }
 
     Drawing Draw(string content)
     {
