@@ -145,6 +145,8 @@ public sealed class MoreAppsTests : IDisposable
     [InlineData("a long name", "could not be stored")]
     [InlineData("a download that fails", "Textures download has errors")]
     [InlineData("no picture", "is no picture")]
+    [InlineData("a picture in no base64", "'B' is no base64")]
+    [InlineData("texts in no base64", "'Languages' is no base64")]
     public void AFailedUpdateLeavesTheStoredListInUseAndNothingOfItsOwn(string fault, string said)
     {
         Start();
@@ -153,18 +155,21 @@ public sealed class MoreAppsTests : IDisposable
         {
             "a long name" => App(new string('n', 5000)),
             "a download that fails" => App("B") with { IconBinary = "", IconUrl = $"{Site}/missing.png" },
+            "a picture in no base64" => App("B") with { IconBinary = "no picture" },
             _ => App("B") with { IconBinary = Convert.ToBase64String("no picture"u8.ToArray()) },
         };
+        var list = fault == "texts in no base64" ? List(App("B")) with { Languages = "no texts" } : List(app);
         host.Web.Answer($"{Site}/version", "2");
         host.Web.Answer($"{Site}/list", _ =>
-            fault == "off" ? HttpAnswer.Failure("off") : HttpAnswer.FromText(Json.Write(List(app))));
+            fault == "off" ? HttpAnswer.Failure("off") : HttpAnswer.FromText(Json.Write(list)));
         host.Web.Answer($"{Site}/icon", _ => HttpAnswer.Failure("off"));
         Start();
         host.Wait(seconds: 15);
         Assert.NotNull(Scenes.Find(Icon));
         Open();
 
-        Assert.Equal(fault == "no picture" ? 1 : 2, host.TakeErrors().Length);
+        var refused = said.Contains("is no ", StringComparison.Ordinal);
+        Assert.Equal(refused ? 1 : 2, host.TakeErrors().Length);
         var told = Assert.Single(host.Lines, line => line.Text.Contains(said));
         Assert.InRange(told.Text.Length, 0, 400);
         Assert.NotEqual(Severity.Exception, told.Severity);

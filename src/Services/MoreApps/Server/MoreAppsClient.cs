@@ -51,10 +51,23 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         Request(m_JsonRequest);
     }
 
+    /// <summary>Throws for what is no base64, which abandons the update.</summary>
+    protected static byte[] FromBase64(string? name, string? base64)
+    {
+        try
+        {
+            return Convert.FromBase64String(base64 ?? "");
+        }
+        catch (FormatException)
+        {
+            throw new InvalidDataException($"The server's '{Quoted.Text(name)}' is no base64.");
+        }
+    }
+
     /// <summary>Throws for what is no picture, which abandons the update.</summary>
     protected void SavePicture(string? name, string base64)
     {
-        if (Texture.Decode(Convert.FromBase64String(base64)) is null)
+        if (Texture.Decode(FromBase64(name, base64)) is null)
             throw new InvalidDataException($"The server's '{Quoted.Text(name)}' is no picture.");
         SaveFileFrom64(GetPersistentPath(), base64, FileName(name));
     }
