@@ -117,6 +117,29 @@ public sealed class MoreAppsTests : IDisposable
             Preferences.Keys.Where(key => key.StartsWith("Json_", StringComparison.Ordinal)).Order());
     }
 
+    [Fact]
+    public void StoringAVersionDeletesTheFoldersOfTheOthersAndNothingBesideThem()
+    {
+        Start();
+        Restart();
+        var beside = Path.Join(UserFolders.Persistent, "Beside");
+        Directory.CreateDirectory(beside);
+        File.WriteAllBytes(Path.Join(beside, "Main.png"), Png);
+        Directory.CreateSymbolicLink(Path.Join(UserFolders.Persistent, "MoreApps", "0"), beside);
+        var note = Path.Join(UserFolders.Persistent, "MoreApps", "note.png");
+        File.WriteAllBytes(note, Png);
+        host.Web.Answer($"{Site}/version", "2");
+        Start();
+
+        Assert.Equal(
+            [
+                "Beside/Main.png", "MoreApps/2/Main.png", "MoreApps/2/MainIcon.png", "MoreApps/2/Tovo Lumora.png",
+                "MoreApps/2/Tovo Veskel.png", "MoreApps/note.png", "MoreAppsIconInfo/2/Icon.png",
+            ],
+            Pictures());
+        Assert.Equal(["2"], Directory.GetDirectories(Path.GetDirectoryName(note)!).Select(Path.GetFileName));
+    }
+
     [Theory]
     [InlineData("/list", new[] { "Json_MoreAppsIconInfo_1", "MoreAppsIconInfo", "MoreAppsIconInfoVersion" })]
     [InlineData("/icon", new[] { "Json_MoreAppsInfo_1", "MoreAppsInfo", "MoreAppsVersion" })]
