@@ -202,18 +202,25 @@ public sealed class MoreAppsTests : IDisposable
         Assert.DoesNotContain(Preferences.Keys, key => key.EndsWith("_2", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void AStoredPictureThatIsNoPictureIsOneWarning()
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, ": it is no regular file")]
+    public void AStoredPictureThatIsNoPictureIsOneWarning(bool pipe, string reason)
     {
         Start();
         Restart();
-        File.WriteAllText(Path.Join(UserFolders.Persistent, "MoreAppsIconInfo/1/Icon.png"), "\u001b[2J no picture");
+        var picture = Path.Join(UserFolders.Persistent, "MoreAppsIconInfo/1/Icon.png");
+        File.Delete(picture);
+        using var fifo = pipe ? new NamedPipe(picture) : null;
+        if (!pipe)
+            File.WriteAllText(picture, "\u001b[2J no picture");
         Start();
 
         Assert.Null(Scenes.Find(Icon));
         var warning = Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
         Assert.Equal(Severity.Warning, warning.Severity);
         Assert.StartsWith("Cant load image", warning.Text);
+        Assert.EndsWith($"Icon.png{reason}", warning.Text);
     }
 
     [Fact]
