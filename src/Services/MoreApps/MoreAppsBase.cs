@@ -30,7 +30,7 @@ public abstract class MoreAppsBase()
     }
 
     protected static string LanguageTable(MoreAppsInfo info) =>
-        Encoding.Unicode.GetString(Convert.FromBase64String(info.Languages ?? ""));
+        Encoding.Unicode.GetString(FromBase64(nameof(info.Languages), info.Languages));
 
     protected abstract void Setup();
 

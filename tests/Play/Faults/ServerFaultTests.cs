@@ -58,8 +58,8 @@ public sealed class ServerFaultTests : IDisposable
 
     [Theory]
     [InlineData("MainBannerIconBinary", "bm8gcGljdHVyZQ==", "is no picture")]
-    [InlineData("MainBannerIconBinary", "no base64!", "FormatException")]
-    [InlineData("Languages", "no base64!", "FormatException")]
+    [InlineData("MainBannerIconBinary", "no base64!", "is no base64")]
+    [InlineData("Languages", "no base64!", "is no base64")]
     public void AListThatCannotBeShownDoesNotReplaceTheStoredOne(string member, string value, string reason)
     {
         machine.Play();
@@ -72,6 +72,7 @@ public sealed class ServerFaultTests : IDisposable
             host.Web.Answer($"{Machine.Site}/list", list.ToJsonString());
         });
 
+        visit.AssertNothingEscaped();
         visit.AssertSaid(reason);
         Assert.Equal(Machine.ShippedList, visit.Listed);
         Assert.Equal("1", machine.Stored["MoreAppsVersion"]);

@@ -117,6 +117,29 @@ public sealed class MoreAppsTests : IDisposable
             Preferences.Keys.Where(key => key.StartsWith("Json_", StringComparison.Ordinal)).Order());
     }
 
+    [Fact]
+    public void StoringAVersionDeletesTheFoldersOfTheOthersAndNothingBesideThem()
+    {
+        Start();
+        Restart();
+        var beside = Path.Join(UserFolders.Persistent, "Beside");
+        Directory.CreateDirectory(beside);
+        File.WriteAllBytes(Path.Join(beside, "Main.png"), Png);
+        Directory.CreateSymbolicLink(Path.Join(UserFolders.Persistent, "MoreApps", "0"), beside);
+        var note = Path.Join(UserFolders.Persistent, "MoreApps", "note.png");
+        File.WriteAllBytes(note, Png);
+        host.Web.Answer($"{Site}/version", "2");
+        Start();
+
+        Assert.Equal(
+            [
+                "Beside/Main.png", "MoreApps/2/Main.png", "MoreApps/2/MainIcon.png", "MoreApps/2/Tovo Lumora.png",
+                "MoreApps/2/Tovo Veskel.png", "MoreApps/note.png", "MoreAppsIconInfo/2/Icon.png",
+            ],
+            Pictures());
+        Assert.Equal(["2"], Directory.GetDirectories(Path.GetDirectoryName(note)!).Select(Path.GetFileName));
+    }
+
     [Theory]
     [InlineData("/list", new[] { "Json_MoreAppsIconInfo_1", "MoreAppsIconInfo", "MoreAppsIconInfoVersion" })]
     [InlineData("/icon", new[] { "Json_MoreAppsInfo_1", "MoreAppsInfo", "MoreAppsVersion" })]
@@ -145,6 +168,8 @@ public sealed class MoreAppsTests : IDisposable
     [InlineData("a long name", "could not be stored")]
     [InlineData("a download that fails", "Textures download has errors")]
     [InlineData("no picture", "is no picture")]
+    [InlineData("a picture in no base64", "'B' is no base64")]
+    [InlineData("texts in no base64", "'Languages' is no base64")]
     public void AFailedUpdateLeavesTheStoredListInUseAndNothingOfItsOwn(string fault, string said)
     {
         Start();
@@ -153,18 +178,21 @@ public sealed class MoreAppsTests : IDisposable
         {
             "a long name" => App(new string('n', 5000)),
             "a download that fails" => App("B") with { IconBinary = "", IconUrl = $"{Site}/missing.png" },
+            "a picture in no base64" => App("B") with { IconBinary = "no picture" },
             _ => App("B") with { IconBinary = Convert.ToBase64String("no picture"u8.ToArray()) },
         };
+        var list = fault == "texts in no base64" ? List(App("B")) with { Languages = "no texts" } : List(app);
         host.Web.Answer($"{Site}/version", "2");
         host.Web.Answer($"{Site}/list", _ =>
-            fault == "off" ? HttpAnswer.Failure("off") : HttpAnswer.FromText(Json.Write(List(app))));
+            fault == "off" ? HttpAnswer.Failure("off") : HttpAnswer.FromText(Json.Write(list)));
         host.Web.Answer($"{Site}/icon", _ => HttpAnswer.Failure("off"));
         Start();
         host.Wait(seconds: 15);
         Assert.NotNull(Scenes.Find(Icon));
         Open();
 
-        Assert.Equal(fault == "no picture" ? 1 : 2, host.TakeErrors().Length);
+        var refused = said.Contains("is no ", StringComparison.Ordinal);
+        Assert.Equal(refused ? 1 : 2, host.TakeErrors().Length);
         var told = Assert.Single(host.Lines, line => line.Text.Contains(said));
         Assert.InRange(told.Text.Length, 0, 400);
         Assert.NotEqual(Severity.Exception, told.Severity);
@@ -174,18 +202,25 @@ public sealed class MoreAppsTests : IDisposable
         Assert.DoesNotContain(Preferences.Keys, key => key.EndsWith("_2", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void AStoredPictureThatIsNoPictureIsOneWarning()
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, ": it is no regular file")]
+    public void AStoredPictureThatIsNoPictureIsOneWarning(bool pipe, string reason)
     {
         Start();
         Restart();
-        File.WriteAllText(Path.Join(UserFolders.Persistent, "MoreAppsIconInfo/1/Icon.png"), "\u001b[2J no picture");
+        var picture = Path.Join(UserFolders.Persistent, "MoreAppsIconInfo/1/Icon.png");
+        File.Delete(picture);
+        using var fifo = pipe ? new NamedPipe(picture) : null;
+        if (!pipe)
+            File.WriteAllText(picture, "\u001b[2J no picture");
         Start();
 
         Assert.Null(Scenes.Find(Icon));
         var warning = Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
         Assert.Equal(Severity.Warning, warning.Severity);
         Assert.StartsWith("Cant load image", warning.Text);
+        Assert.EndsWith($"Icon.png{reason}", warning.Text);
     }
 
     [Fact]

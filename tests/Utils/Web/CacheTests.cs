@@ -58,6 +58,11 @@ public sealed class CacheTests
         var warning = Assert.Single(host.Lines, line => line.Text.Contains(ImagePath));
         Assert.Equal((Severity.Warning, $"Cant load image {ImagePath}"), (warning.Severity, warning.Text));
 
+        File.Delete(ImagePath);
+        using (new NamedPipe(ImagePath))
+            Assert.NotEqual(2, host.Await(cached.TryLoadCurrentLocal(packaged, default)).unsafeGet.Width);
+        Assert.Contains(host.Lines, line => line.Text == $"Cant load image {ImagePath}: it is no regular file");
+
         int Width(uint version) =>
             host.Await(cached.LoadAndCache(new("hero", url, version), Some.a(packaged), default))
                 .Fold(0, texture => texture.Width);

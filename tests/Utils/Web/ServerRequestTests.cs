@@ -137,6 +137,28 @@ public sealed class ServerRequestTests
         Assert.Equal($"Cant load image {client.Folder}Damaged.png", warning.Text);
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("folder")]
+    public void AStoredImageThatIsNoRegularFileIsPassedOverWithOneWarning(string kind)
+    {
+        using var host = new TestHost();
+        var client = new Node().Add<Client>();
+        var path = Directory.CreateDirectory(client.Folder).FullName + "/Main.png";
+        using var pipe = kind == "pipe" ? new NamedPipe(path) : null;
+        if (kind == "device")
+            File.CreateSymbolicLink(path, "/dev/null");
+        else if (kind == "folder")
+            Directory.CreateDirectory(path);
+
+        Assert.Null(client.Image("Main"));
+
+        var warning = Assert.Single(host.Lines);
+        Assert.Equal((Severity.Warning, $"Cant load image {client.Folder}Main.png: it is no regular file"),
+            (warning.Severity, warning.Text));
+    }
+
     static Client Fetch(LoopbackServer server, Offer? offer, string version = "7")
     {
         var client = new Node("ads").Add(new Client { Version = version });

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 /// <summary>
 /// What the list and its icon share: each keeps one version of the server's answer in the preferences, and its pictures
-/// in a folder of that version.
+/// in a folder of that version, beside which no folder of another version is kept.
 /// </summary>
 /// <param name="maxAnswerBytes">A longer answer is refused, as the preferences would hold it.</param>
 public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, string folder, int maxAnswerBytes)
@@ -17,6 +17,7 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
     {
         Preferences.SetString(versionKey, version);
         Preferences.Save();
+        DeleteOtherVersions(version);
     }
 
     public void LoadFromPersistentIfPossible()
@@ -51,10 +52,23 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         Request(m_JsonRequest);
     }
 
+    /// <summary>Throws for what is no base64, which abandons the update.</summary>
+    protected static byte[] FromBase64(string? name, string? base64)
+    {
+        try
+        {
+            return Convert.FromBase64String(base64 ?? "");
+        }
+        catch (FormatException)
+        {
+            throw new InvalidDataException($"The server's '{Quoted.Text(name)}' is no base64.");
+        }
+    }
+
     /// <summary>Throws for what is no picture, which abandons the update.</summary>
     protected void SavePicture(string? name, string base64)
     {
-        if (Texture.Decode(Convert.FromBase64String(base64)) is null)
+        if (Texture.Decode(FromBase64(name, base64)) is null)
             throw new InvalidDataException($"The server's '{Quoted.Text(name)}' is no picture.");
         SaveFileFrom64(GetPersistentPath(), base64, FileName(name));
     }
@@ -85,10 +99,39 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         LoadFromPersistentIfPossible();
     }
 
-    protected override string GetPersistentPath() =>
-        $"{UserFolders.Persistent}/{folder}/{PathSegment.Escape(m_RemoteVersion)}/";
+    protected override string GetPersistentPath() => $"{VersionsFolder}/{PathSegment.Escape(m_RemoteVersion)}/";
+
+    string VersionsFolder => $"{UserFolders.Persistent}/{folder}";
 
     static string FileName(string? name) => $"{PathSegment.Escape(name)}.png";
+
+    /// <summary>What cannot be deleted stays, with a warning.</summary>
+    static void DeleteFolder(string path, string pictures)
+    {
+        try
+        {
+            if (Directory.Exists(path))
+                Directory.Delete(path, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"More Apps: {pictures} stay: {Quoted.Text(e.Message)}");
+        }
+    }
+
+    /// <summary>
+    /// Names are matched loosely, since some systems take names that differ in case or in how an accent is written for
+    /// one folder: a folder kept too many does no harm. A link among the folders is deleted, not what it leads to.
+    /// </summary>
+    void DeleteOtherVersions(string version)
+    {
+        if (!Directory.Exists(VersionsFolder))
+            return;
+        var kept = PathSegment.Escape(version);
+        foreach (var other in Directory.GetDirectories(VersionsFolder))
+            if (!string.Equals(Path.GetFileName(other), kept, StringComparison.InvariantCultureIgnoreCase))
+                DeleteFolder(other, "the pictures of an older version");
+    }
 
     void Discard()
     {
@@ -99,15 +142,6 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         // An empty version would name the folder that holds those of every version.
         if (PathSegment.Escape(m_RemoteVersion).Length == 0)
             return;
-        var folder = GetPersistentPath();
-        try
-        {
-            if (Directory.Exists(folder))
-                Directory.Delete(folder, recursive: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"More Apps: the pictures of an update that was given up stay: {Quoted.Text(e.Message)}");
-        }
+        DeleteFolder(GetPersistentPath(), "the pictures of an update that was given up");
     }
 }

@@ -57,7 +57,7 @@ public sealed class CachedTexture
 
     static async Task<Option<Texture>> LoadFromCache(string path, CancellationToken token)
     {
-        if (!File.Exists(path))
+        if (!ImageFiles.IsReadable(path))
             return None._;
 
         try

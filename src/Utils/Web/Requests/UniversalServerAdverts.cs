@@ -65,7 +65,7 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
         try
         {
             RejectClimbing(path);
-            return File.Exists(path) ? ImageFiles.Read(File.ReadAllBytes(path), path) : null;
+            return ImageFiles.IsReadable(path) ? ImageFiles.Read(File.ReadAllBytes(path), path) : null;
         }
         catch (Exception e)
         {
