@@ -11,6 +11,9 @@ sealed record Artwork(SKRect ViewBox, Vector4 Slice, bool HasNamedGroups, IReadO
     /// <summary>A top-level group with an id, or a run of shapes between such groups.</summary>
     public sealed record Layer(string Id, SKPoint Pivot, bool Hidden, Picture Picture);
 
+    /// <summary>Stands for a drawing that is left out: it draws nothing and has no groups of its own.</summary>
+    public static Artwork Blank { get; } = new(SKRect.Empty, default, false, []);
+
     public Drawing ToDrawing(string name)
     {
         var shown = Picture.Stack(Layers.Where(layer => !layer.Hidden).Select(layer => layer.Picture), ViewBox);
@@ -19,7 +22,10 @@ sealed record Artwork(SKRect ViewBox, Vector4 Slice, bool HasNamedGroups, IReadO
         var picture = Slice == default ? shown : shown.Framed(ViewBox);
         var border = Slice / Sprite.PixelsPerUnit;
         var whole = new Sprite(name, InWorld(picture.Bounds, default), picture) { Border = border };
-        return new(whole, HasNamedGroups ? [.. Layers.Select(layer => ToPart(name, layer))] : []);
+        return new(whole, HasNamedGroups ? [.. Layers.Select(layer => ToPart(name, layer))] : [])
+        {
+            IsLeftOut = ReferenceEquals(this, Blank),
+        };
     }
 
     static DrawingPart ToPart(string name, Layer layer) => new(

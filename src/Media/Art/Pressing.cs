@@ -37,28 +37,37 @@ public static class Pressing
 
     /// <summary>
     /// Null when there is no whole pressing of the drawing as it is now. One that cannot be read is passed over with a
-    /// warning that names it.
+    /// warning that names it; where its source is missing too, the picture is left out.
     /// </summary>
-    internal static Artwork? Read(string name, string svgPath)
+    /// <param name="svgPath">Null when the source is missing: a whole pressing is then taken as it is.</param>
+    internal static Artwork? Read(string name, string? svgPath)
     {
-        // A test's own data folder may hold a pressing in front of the shipped one.
-        if (DataFolder.Find($".rendered/Art/{name}.pressed") is not { } path)
+        if (Find(name) is not { } path)
             return null;
-        var source = File.ReadAllBytes(svgPath);
+        var source = svgPath is null ? null : File.ReadAllBytes(svgPath);
         try
         {
             return Open(path, source);
         }
-        catch (InvalidDataException fault)
+        catch (InvalidDataException fault) when (svgPath is not null)
         {
             Terminal.Warning($"{path} cannot be read, so {svgPath} is read in its place: {fault.Message}");
             return null;
         }
+        catch (InvalidDataException fault)
+        {
+            Terminal.Warning($"{path} cannot be read, and Art/{name}.svg is missing, so the picture is left out: "
+                + fault.Message);
+            return Artwork.Blank;
+        }
     }
 
-    /// <summary>Null when the pressing is of an older source.</summary>
+    /// <summary>A test's own data folder may hold a pressing in front of the shipped one.</summary>
+    internal static string? Find(string name) => DataFolder.Find($".rendered/Art/{name}.pressed");
+
+    /// <summary>Null when the pressing is of an older source than the one given.</summary>
     /// <exception cref="InvalidDataException">The pressing is damaged.</exception>
-    static Artwork? Open(string path, byte[] source)
+    static Artwork? Open(string path, byte[]? source)
     {
         try
         {
@@ -68,7 +77,8 @@ public static class Pressing
                 != Checksum(pressed.AsSpan(..^ChecksumSize)))
                 throw new InvalidDataException("Its checksum does not match.");
             using BinaryReader file = new(new MemoryStream(pressed, 0, pressed.Length - ChecksumSize));
-            return ReadBlock(file).SequenceEqual(source) ? ReadArtwork(file) : null;
+            var pressedFrom = ReadBlock(file);
+            return source is null || pressedFrom.SequenceEqual(source) ? ReadArtwork(file) : null;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or FormatException)
         {

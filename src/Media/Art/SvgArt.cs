@@ -3,14 +3,23 @@ using SkiaSharp;
 
 namespace Tovoland.Media;
 
-/// <summary>Makes drawings of SVG files. A file is read once in a process, and again only if it has changed.</summary>
+/// <summary>
+/// Makes drawings of SVG files, or of their pressings alone where the files are missing. A file is read once in a
+/// process, and again only if it has changed.
+/// </summary>
 public sealed class SvgArt : IArtSource
 {
     readonly ConcurrentDictionary<(string Path, DateTime Written), Lazy<Drawing>> drawings = [];
 
-    public Drawing Read(string name, string path) => drawings.GetOrAdd(
-        (path, File.GetLastWriteTimeUtc(path)),
-        _ => new(() => (Pressing.Read(name, path) ?? SvgFile.Read(path)).ToDrawing(name))).Value;
+    public Drawing? Read(string name)
+    {
+        var svgPath = DataFolder.Find($"Art/{name}.svg");
+        if ((svgPath ?? Pressing.Find(name)) is not { } path)
+            return null;
+        return drawings.GetOrAdd(
+            (path, File.GetLastWriteTimeUtc(path)),
+            _ => new(() => (Pressing.Read(name, svgPath) ?? SvgFile.Read(svgPath!)).ToDrawing(name))).Value;
+    }
 
     public Texture Rasterise(Sprite sprite)
     {

@@ -14,12 +14,19 @@ public sealed record Drawing(Sprite Whole, IReadOnlyList<DrawingPart> Parts) : I
 
     public Rect Bounds => Whole.Bounds;
 
+    /// <summary>
+    /// Its file could not be read, so it draws nothing; a group asked of it is as empty, so that what shows one still
+    /// stands.
+    /// </summary>
+    public bool IsLeftOut { get; init; }
+
     public static Drawing? Load(string name)
     {
         if (name.Split('#') is [var file, var id])
             return Assets.Load<Drawing>(file)?.Part(id) is { } part ? new(part.Sprite, []) : null;
-        return DataFolder.Find($"Art/{name}.svg") is { } path ? Source?.Read(name, path) : null;
+        return Source?.Read(name);
     }
 
-    public DrawingPart? Part(string id) => Parts.FirstOrDefault(part => part.Id == id);
+    public DrawingPart? Part(string id) => Parts.FirstOrDefault(part => part.Id == id)
+        ?? (IsLeftOut ? new(id, default, false, new($"{Name}#{id}", default, Whole.Source)) : null);
 }

@@ -46,7 +46,7 @@ public sealed class ArtTests : IDisposable
     {
         const string name = "screens/panel";
         var svg = File.ReadAllText(DataFolder.Find($"Art/{name}.svg")!);
-        var pressing = File.ReadAllBytes(Path.Join(DataFolder.Shipped, ".rendered", "Art", $"{name}.pressed"));
+        var pressing = ShippedPressing(name);
 
         host.WriteData($"Art/{name}.svg", svg);
         host.WriteData($".rendered/Art/{name}.pressed", Damaged(pressing, damage));
@@ -58,6 +58,52 @@ public sealed class ArtTests : IDisposable
         var warning = Assert.Single(host.Lines).ToString();
         Assert.StartsWith($"warning: {Path.Join(DataFolder.Overlay, ".rendered", "Art", "screens", "panel.pressed")} ", warning);
         Assert.Contains(complaint, warning);
+    }
+
+    [Theory]
+    [InlineData("a negative count of layers", "A length of -1 ")]
+    [InlineData("a negative length of a recording", "A length of -5 ")]
+    [InlineData("a recording that Skia refuses", "The picture is damaged.")]
+    [InlineData("a flipped byte", "checksum")]
+    [InlineData("no bytes at all", "checksum")]
+    public void APressingThatCannotBeReadWithoutItsSourceLeavesThePictureOutWithAWarning(string damage, string complaint)
+    {
+        host.WriteData(".rendered/Art/screens/gone.pressed", Damaged(ShippedPressing("screens/buttons"), damage));
+        host.Build("{ tag: MainCamera, Camera: { Size: 3.6, Background: '#00ff00' } }");
+
+        var node = host.Build("{ art: screens/gone, BoxCollider: , children: { close: { part: close, BoxCollider: } } }");
+        host.Build("""
+            Canvas:
+            children:
+              sheet: { RectTransform: { SizeDelta: [400, 200] }, Image: { Sprite: screens/gone } }
+              close: { position: [300, 0], Image: { Sprite: screens/gone#close } }
+            """);
+
+        Assert.Equal((default, []), (node.Drawing!.Bounds, node.Drawing.Parts));
+        Assert.Equal(default, node.Require<BoxCollider>().Bounds);
+        Assert.Equal(default, node.Find("close")!.Require<BoxCollider>().Bounds);
+        Assert.All(node.Drawing.Whole.Texture.Pixels, pixel => Assert.Equal(0, pixel.A));
+        Assert.All(host.Snapshot().Pixels, pixel => Assert.Equal(new Color32(0, 255, 0), pixel));
+        var warning = Assert.Single(host.Lines).ToString();
+        Assert.StartsWith(
+            $"warning: {Path.Join(DataFolder.Overlay, ".rendered", "Art", "screens", "gone.pressed")} cannot be read, "
+            + "and Art/screens/gone.svg is missing, so the picture is left out: ",
+            warning);
+        Assert.Contains(complaint, warning);
+    }
+
+    [Fact]
+    public void AWholePressingIsTakenAsItIsWhereItsSourceIsMissing()
+    {
+        host.WriteData(".rendered/Art/screens/gone.pressed", ShippedPressing("screens/buttons"));
+
+        var (drawing, source) = (Assets.Require<Drawing>("screens/gone"), Assets.Require<Drawing>("screens/buttons"));
+
+        Assert.Equal(source.Whole.Texture.Pixels, drawing.Whole.Texture.Pixels);
+        Assert.Equal(source.Parts.Select(part => part.Id), drawing.Parts.Select(part => part.Id));
+        Assert.Null(drawing.Part("gone"));
+        Assert.Null(Assets.Load<Drawing>("screens/never"));
+        Assert.Empty(host.Lines);
     }
 
     [Fact]
@@ -106,6 +152,9 @@ public sealed class ArtTests : IDisposable
 
     static void AssertNear(Rect expected, Rect actual) =>
         Assert.True((expected.Min - actual.Min).Length() + (expected.Max - actual.Max).Length() < 0.011f, $"{actual}");
+
+    static byte[] ShippedPressing(string name) =>
+        File.ReadAllBytes(Path.Join(DataFolder.Shipped, ".rendered", "Art", $"{name}.pressed"));
 
     /// <summary>A pressing damaged in one way, and given a checksum again where the damage is to its structure.</summary>
     static byte[] Damaged(byte[] pressing, string damage)
