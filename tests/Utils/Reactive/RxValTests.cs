@@ -165,6 +165,26 @@ public sealed class RxValTests : TrackedTest
         Assert.Equal((0, 0), (doubled.subscriberCount, source.subscriberCount));
     }
 
+    [Fact]
+    public void ASubscriberThatJoinsDuringAMappedValuesDeliveryHearsTheNextChange()
+    {
+        var doubled = source.Map(n => n * 2);
+        List<int> late = [];
+        var joined = false;
+        doubled.SubscribeWithoutEmit(tracker, _ =>
+        {
+            if (!joined)
+                doubled.SubscribeWithoutEmit(tracker, late.Add);
+            joined = true;
+        });
+
+        source.value = 2;
+        source.value = 3;
+
+        Assert.Equal([6], late);
+        Assert.Equal(2, doubled.subscriberCount);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
