@@ -10,7 +10,8 @@ static class WarmUp
 {
     public static void Start()
     {
-        // The runtime notes what it has to compile in one launch, and compiles that ahead in the next.
+        // The runtime notes what it has to compile in one launch, and compiles that ahead in the next. A published
+        // program of one file gets no notes, and was compiled ahead when it was published.
         ProfileOptimization.SetProfileRoot(UserFolders.Cache);
         ProfileOptimization.StartProfile("start-up.profile");
 

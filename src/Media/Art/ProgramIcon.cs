@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Text;
 using SkiaSharp;
 
 namespace Tovoland.Media;
@@ -5,13 +7,14 @@ namespace Tovoland.Media;
 /// <summary>
 /// The program's icon in squares of the sizes that systems show: drawn from the logo, and at the sizes where its
 /// letters would blur together from a simple mark that lies beside it. A PNG image of each size goes to the window,
-/// and all of them to a Windows icon file.
+/// and icon files with the sizes that Windows and macOS show.
 /// </summary>
 public static class ProgramIcon
 {
     public const string Folder = "Icon";
     public const string ImageFile = "TovoHaven.png";
     public const string WindowsFile = "TovoHaven.ico";
+    public const string MacFile = "TovoHaven.icns";
 
     /// <summary>The drawing for the small sizes, in the logo's folder.</summary>
     public const string MarkFile = "mark.svg";
@@ -27,6 +30,13 @@ public static class ProgramIcon
 
     public static readonly int[] Sizes = [16, 24, 32, 48, 64, 128, Largest];
 
+    /// <summary>The kinds of image in a macOS icon file, with their sizes in pixels: each size, and each twice over.</summary>
+    static readonly (string Kind, int Size)[] MacImages =
+    [
+        ("icp4", 16), ("ic11", 32), ("icp5", 32), ("ic12", 64), ("ic07", 128), ("ic13", 256), ("ic08", 256),
+        ("ic14", 512), ("ic09", 512), ("ic10", 1024),
+    ];
+
     /// <summary>The folder of rendered data that the icon files go in.</summary>
     public static string RenderedFolder => Path.Join(DataFolder.Shipped, ".rendered", Folder);
 
@@ -34,7 +44,7 @@ public static class ProgramIcon
     public static string ImageFileOf(int size) =>
         size == Largest ? ImageFile : $"{Path.GetFileNameWithoutExtension(ImageFile)}-{size}.png";
 
-    /// <summary>Draws an image of each size and the Windows file into a folder.</summary>
+    /// <summary>Draws an image of each size, the Windows file and the macOS file into a folder.</summary>
     /// <exception cref="InvalidDataException">A drawing is broken.</exception>
     public static void Write(string logoPath, string folder)
     {
@@ -44,6 +54,7 @@ public static class ProgramIcon
         foreach (var (size, png) in images)
             File.WriteAllBytes(Path.Join(folder, ImageFileOf(size)), png);
         File.WriteAllBytes(Path.Join(folder, WindowsFile), Ico(images));
+        File.WriteAllBytes(Path.Join(folder, MacFile), Icns(drawings));
     }
 
     /// <summary>The logo, and the mark beside it.</summary>
@@ -107,5 +118,33 @@ public static class ProgramIcon
         foreach (var (_, png) in images)
             file.Write(png);
         return icon.ToArray();
+    }
+
+    /// <summary>
+    /// A macOS icon file: its kind and length, then each image as its kind, its length and a PNG image. Lengths count
+    /// their own header and are written with the high byte first.
+    /// </summary>
+    static byte[] Icns((Picture Logo, Picture Mark) drawings)
+    {
+        const string fileKind = "icns";
+        const int headerBytes = 8;
+
+        var drawn = MacImages.Select(image => image.Size).Distinct().ToDictionary(size => size, size => Png(drawings, size));
+        using MemoryStream icon = new();
+        Header(fileKind, headerBytes + MacImages.Sum(image => headerBytes + drawn[image.Size].Length));
+        foreach (var (kind, size) in MacImages)
+        {
+            Header(kind, headerBytes + drawn[size].Length);
+            icon.Write(drawn[size]);
+        }
+        return icon.ToArray();
+
+        void Header(string kind, int length)
+        {
+            Span<byte> header = stackalloc byte[headerBytes];
+            Encoding.ASCII.GetBytes(kind, header);
+            BinaryPrimitives.WriteInt32BigEndian(header[kind.Length..], length);
+            icon.Write(header);
+        }
     }
 }

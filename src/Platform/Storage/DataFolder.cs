@@ -1,10 +1,16 @@
 namespace Tovoland.Platform;
 
-/// <summary>The folder of packaged data: beside a published program, or at the root of the repository.</summary>
+/// <summary>
+/// The folder of packaged data: beside a published program, among the resources of a macOS bundle, or at the root of
+/// the repository.
+/// </summary>
 public static class DataFolder
 {
+    /// <summary>Where the data lies in a folder: a macOS bundle keeps it among its resources.</summary>
+    static readonly string[] Places = ["Data", Path.Join("Resources", "Data")];
+
     /// <summary>The folder that ships with the game.</summary>
-    public static string Shipped { get; } = Locate();
+    public static string Shipped { get; } = Of(AppContext.BaseDirectory);
 
     /// <summary>A folder whose files stand in front of the shipped ones, for a test's own templates and art.</summary>
     public static string? Overlay
@@ -42,11 +48,13 @@ public static class DataFolder
             .Order(StringComparer.Ordinal);
     }
 
-    static string Locate()
+    /// <summary>The data that a program in a folder ships with, beside it or above it.</summary>
+    public static string Of(string programFolder)
     {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-            if (Directory.Exists(Path.Join(folder.FullName, "Data", "Art")))
-                return Path.Join(folder.FullName, "Data");
-        return Path.Join(AppContext.BaseDirectory, "Data");
+        for (var folder = new DirectoryInfo(programFolder); folder is not null; folder = folder.Parent)
+            foreach (var place in Places)
+                if (Path.Join(folder.FullName, place) is var data && Directory.Exists(Path.Join(data, "Art")))
+                    return data;
+        return Path.Join(programFolder, "Data");
     }
 }

@@ -9,7 +9,7 @@ public sealed class StartFailureTests
     public void AGameThatCannotStartSaysWhyInItsCrashReports()
     {
         using var home = new TempFolder("tovo-start-");
-        var start = new ProcessStartInfo(Program()) { RedirectStandardError = true };
+        var start = new ProcessStartInfo(BuiltProgram.Path) { RedirectStandardError = true };
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["XDG_DATA_HOME"] = home.Path;
@@ -21,14 +21,5 @@ public sealed class StartFailureTests
         Assert.StartsWith("Tovo Haven cannot start: there is no display", error);
         var reports = Path.Join(home.Path, "TovoHaven", LocalReportingService.CrashesFile);
         Assert.Contains("\"fatal\":\"Tovoland.Desktop.DisplayException: there is no display", File.ReadAllText(reports));
-    }
-
-    /// <summary>Built beside these tests, in the same configuration.</summary>
-    static string Program()
-    {
-        var project = new DirectoryInfo(AppContext.BaseDirectory).Parent!.Parent!.Parent!;
-        var output = Path.GetRelativePath(project.FullName, AppContext.BaseDirectory);
-        var name = OperatingSystem.IsWindows() ? "TovoHaven.exe" : "TovoHaven";
-        return Path.Join(project.Parent!.Parent!.FullName, "src", "Desktop", output, name);
     }
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tovoland.Platform.Tests;
 
 public sealed class OurLibrariesTests
@@ -16,5 +18,16 @@ public sealed class OurLibrariesTests
 
         Assert.Equal(["TOVOLAND.Utils", "Tovoland.Game"], OurLibraries.In(folder.Path).Order(StringComparer.Ordinal));
         Assert.Contains("Tovoland.Platform", OurLibraries.In(AppContext.BaseDirectory));
+    }
+
+    [Fact]
+    public void TheProgramNamesTheLibrariesThatLieBesideItWhenItIsNotOneFile()
+    {
+        var folder = Path.GetDirectoryName(BuiltProgram.Path)!;
+        var program = Assembly.LoadFile(Path.Join(folder, "TovoHaven.dll"));
+
+        Assert.Equal(
+            OurLibraries.In(folder).Order(StringComparer.Ordinal),
+            OurLibraries.NamedBy(program).Order(StringComparer.Ordinal));
     }
 }

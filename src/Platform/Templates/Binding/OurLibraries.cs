@@ -1,13 +1,19 @@
+using System.Reflection;
+
 namespace Tovoland.Platform;
 
 /// <summary>
 /// Finds our libraries beside the program by their names. The folder is listed whole, since a name pattern handed to
-/// the system is not matched alike everywhere.
+/// the system is not matched alike everywhere. A program published as one file has them inside, and names them in its
+/// metadata.
 /// </summary>
 public static class OurLibraries
 {
     const string Prefix = "Tovoland.";
     const string Extension = ".dll";
+
+    /// <summary>What the build calls each of our libraries in a program's metadata.</summary>
+    public const string MetadataKey = "OurLibrary";
 
     /// <summary>The assembly names of our libraries in a folder, such as "Tovoland.Game".</summary>
     public static IEnumerable<string> In(string folder) => Directory.EnumerateFiles(folder)
@@ -16,5 +22,12 @@ public static class OurLibraries
         .Where(file => file.StartsWith(Prefix, StringComparison.OrdinalIgnoreCase)
             && file.EndsWith(Extension, StringComparison.OrdinalIgnoreCase))
         .Select(Path.GetFileNameWithoutExtension)
+        .OfType<string>();
+
+    /// <summary>The assembly names of our libraries that a program names as its own.</summary>
+    public static IEnumerable<string> NamedBy(Assembly program) => program
+        .GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Where(attribute => attribute.Key == MetadataKey)
+        .Select(attribute => attribute.Value)
         .OfType<string>();
 }

@@ -42,10 +42,16 @@ static class TypeCatalog
             ? type.MakeGenericType(slot.GenericTypeArguments)
         : null;
 
-    static IEnumerable<Type> Discover() => OurLibraries.In(AppContext.BaseDirectory)
-        .Select(name => Assembly.Load(name))
-        .Append(Assembly.GetEntryAssembly() ?? typeof(TypeCatalog).Assembly)
-        .Distinct()
-        .SelectMany(assembly => assembly.GetTypes())
-        .Where(type => !type.IsAbstract && !type.Name.StartsWith('<'));
+    static IEnumerable<Type> Discover()
+    {
+        var program = Assembly.GetEntryAssembly() ?? typeof(TypeCatalog).Assembly;
+        return OurLibraries.In(AppContext.BaseDirectory)
+            .Concat(OurLibraries.NamedBy(program))
+            .Distinct(StringComparer.OrdinalIgnoreCase)
+            .Select(name => Assembly.Load(name))
+            .Append(program)
+            .Distinct()
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.IsAbstract && !type.Name.StartsWith('<'));
+    }
 }
