@@ -88,9 +88,12 @@ public static class Pressing
 
     static string PathOf(string name) => Path.Join(DataFolder.Shipped, ".rendered", "Art", $"{name}.pressed");
 
-    static uint Checksum(ReadOnlySpan<byte> bytes)
+    /// <summary>The checksum that ends a pressing: CRC-32C carried on from a running sum, with no final inversion.</summary>
+    public static uint Checksum(ReadOnlySpan<byte> bytes, uint sum = 0)
     {
-        var sum = 0u;
+        // Eight bytes at a time, read as the lowest byte first so that the sum is that of one byte at a time.
+        for (; bytes.Length >= sizeof(ulong); bytes = bytes[sizeof(ulong)..])
+            sum = BitOperations.Crc32C(sum, BinaryPrimitives.ReadUInt64LittleEndian(bytes));
         foreach (var value in bytes)
             sum = BitOperations.Crc32C(sum, value);
         return sum;

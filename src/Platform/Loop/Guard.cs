@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tovoland.Platform;
 
 /// <summary>
@@ -41,9 +43,16 @@ public static class Guard
     }
 
     /// <summary>
-    /// The exception's type and the method that threw it. Not the line: that may change once the method is compiled
-    /// anew for speed.
+    /// The exception's type and the method of ours nearest to where it was thrown, since a method of the standard
+    /// library, such as a dictionary's lookup, throws for many places of ours at once. Not the line: that may change
+    /// once the method is compiled anew for speed.
     /// </summary>
-    static string Place(Exception exception) =>
-        $"{exception.GetType().FullName} {exception.TargetSite?.DeclaringType?.FullName}.{exception.TargetSite}";
+    static string Place(Exception exception)
+    {
+        var method = new StackTrace(exception, fNeedFileInfo: false).GetFrames()
+            .Select(frame => frame.GetMethod())
+            .FirstOrDefault(method => method?.DeclaringType is { } type && OurLibraries.Holds(type.Assembly))
+            ?? exception.TargetSite;
+        return $"{exception.GetType().FullName} {method?.DeclaringType?.FullName}.{method}";
+    }
 }

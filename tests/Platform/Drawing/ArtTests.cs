@@ -1,3 +1,5 @@
+using Tovoland.Media;
+
 namespace Tovoland.Platform.Tests;
 
 public sealed class ArtTests : IDisposable
@@ -107,6 +109,24 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
+    public void APressingsChecksumIsTheStandardOneWhateverTheLength()
+    {
+        // The standard check begins from all ones and inverts the end; a pressing's begins from nothing.
+        Assert.Equal(0xE3069283u, ~Pressing.Checksum("123456789"u8, ~0u));
+        Assert.Equal(0x46DD794Eu, ~Pressing.Checksum([.. Enumerable.Range(0, 32).Select(i => (byte)i)], ~0u));
+        Assert.Equal(0x58E3FA20u, Pressing.Checksum("123456789"u8));
+
+        var bytes = "a pressing may be of any length"u8.ToArray();
+        for (var length = 0; length <= bytes.Length; length++)
+        {
+            var byteByByte = 0u;
+            foreach (var value in bytes[..length])
+                byteByByte = Pressing.Checksum([value], byteByByte);
+            Assert.Equal(byteByByte, Pressing.Checksum(bytes[..length]));
+        }
+    }
+
+    [Fact]
     public void GroupsBecomePartsAboutTheirPivots()
     {
         var drawing = Draw("""
@@ -188,10 +208,7 @@ public sealed class ArtTests : IDisposable
             default:
                 return [];
         }
-        var sum = 0u;
-        foreach (var value in content)
-            sum = BitOperations.Crc32C(sum, value);
-        return [.. content, .. BitConverter.GetBytes(sum)];
+        return [.. content, .. BitConverter.GetBytes(Pressing.Checksum(content))];
     }
 
     Drawing Draw(string content)

@@ -120,13 +120,18 @@ public sealed class LoopTests : IDisposable
         host.Step(50);
         thrower.other = true;
         host.Step(50);
+        new Node().Add<LooksUpShelf>();
+        new Node().Add<LooksUpDrawer>();
+        host.Step(50);
 
-        Assert.Equal(200, host.TakeErrors().Length);
+        Assert.Equal(400, host.TakeErrors().Length);
         var reports = host.Written(LocalReportingService.CrashesFile)
             .Select(line => ((string)line["nonFatal"]!).Split(Environment.NewLine)[0]);
         Assert.Equal(
             ["System.InvalidOperationException: each frame", "System.InvalidOperationException: on call",
-                "System.ArgumentException: each frame"],
+                "System.ArgumentException: each frame",
+                "System.Collections.Generic.KeyNotFoundException: The given key 'shelf' was not present in the dictionary.",
+                "System.Collections.Generic.KeyNotFoundException: The given key 'drawer' was not present in the dictionary."],
             reports);
     }
 
@@ -153,6 +158,21 @@ public sealed class LoopTests : IDisposable
 
         protected override void Update() =>
             throw (other ? new ArgumentException("each frame") : new InvalidOperationException("each frame"));
+    }
+
+    /// <summary>Two scripts that fail inside the same library method, each in its own place.</summary>
+    sealed class LooksUpShelf : Script
+    {
+        readonly Dictionary<string, int> places = [];
+
+        protected override void Update() => places["shelf"]++;
+    }
+
+    sealed class LooksUpDrawer : Script
+    {
+        readonly Dictionary<string, int> places = [];
+
+        protected override void Update() => places["drawer"]++;
     }
 
     sealed class Counter : Script

@@ -3,9 +3,9 @@ using System.Reflection;
 namespace Tovoland.Platform;
 
 /// <summary>
-/// Finds our libraries beside the program by their names. The folder is listed whole, since a name pattern handed to
-/// the system is not matched alike everywhere. A program published as one file has them inside, and names them in its
-/// metadata.
+/// Tells our libraries from others by their names, and finds them beside the program. The folder is listed whole,
+/// since a name pattern handed to the system is not matched alike everywhere. A program published as one file has them
+/// inside, and names them in its metadata.
 /// </summary>
 public static class OurLibraries
 {
@@ -19,8 +19,7 @@ public static class OurLibraries
     public static IEnumerable<string> In(string folder) => Directory.EnumerateFiles(folder)
         .Select(Path.GetFileName)
         .OfType<string>()
-        .Where(file => file.StartsWith(Prefix, StringComparison.OrdinalIgnoreCase)
-            && file.EndsWith(Extension, StringComparison.OrdinalIgnoreCase))
+        .Where(file => IsOurs(file) && file.EndsWith(Extension, StringComparison.OrdinalIgnoreCase))
         .Select(Path.GetFileNameWithoutExtension)
         .OfType<string>();
 
@@ -30,4 +29,9 @@ public static class OurLibraries
         .Where(attribute => attribute.Key == MetadataKey)
         .Select(attribute => attribute.Value)
         .OfType<string>();
+
+    /// <summary>Whether a loaded assembly is one of our libraries.</summary>
+    public static bool Holds(Assembly assembly) => assembly.GetName().Name is { } name && IsOurs(name);
+
+    static bool IsOurs(string name) => name.StartsWith(Prefix, StringComparison.OrdinalIgnoreCase);
 }
