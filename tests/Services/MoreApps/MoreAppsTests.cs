@@ -224,6 +224,22 @@ public sealed class MoreAppsTests : IDisposable
     }
 
     [Fact]
+    public void AStoredListWhoseTextsAreNoBase64IsOneWarningThatNamesIt()
+    {
+        Start();
+        Restart();
+        var stored = Json.Parse<MoreAppsInfo>(Preferences.GetString("MoreAppsInfo"));
+        Preferences.SetString("MoreAppsInfo", Json.Write(stored with { Languages = "no texts" }));
+        Start();
+
+        var warning = Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
+        Assert.Equal(
+            (Severity.Warning, "The stored MoreAppsInfo's 'Languages' is no base64."), (warning.Severity, warning.Text));
+        Assert.Null(Scenes.Find("Tovo Lumora"));
+        Assert.NotNull(Scenes.Find(Icon));
+    }
+
+    [Fact]
     public void TheListSlidesInFromOutsideAWindowThatHasGrown()
     {
         Start();
