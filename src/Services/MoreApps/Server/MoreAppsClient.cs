@@ -115,13 +115,12 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
 
     static string FileName(string? name) => $"{PathSegment.Escape(name)}.png";
 
-    /// <summary>What cannot be deleted stays, with a warning.</summary>
-    static void DeleteFolder(string path, string pictures)
+    /// <summary>What cannot be listed or deleted stays, with a warning.</summary>
+    static void TidyUp(string pictures, Action tidy)
     {
         try
         {
-            if (Directory.Exists(path))
-                Directory.Delete(path, recursive: true);
+            tidy();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -129,11 +128,17 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         }
     }
 
+    static void DeleteFolder(string path, string pictures) => TidyUp(pictures, () =>
+    {
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+    });
+
     /// <summary>
     /// Names are matched loosely, since some systems take names that differ in case or in how an accent is written for
     /// one folder: a folder kept too many does no harm. A link among the folders is deleted, not what it leads to.
     /// </summary>
-    void DeleteOtherVersions(string version)
+    void DeleteOtherVersions(string version) => TidyUp("the pictures of older versions", () =>
     {
         if (!Directory.Exists(VersionsFolder))
             return;
@@ -141,7 +146,7 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         foreach (var other in Directory.GetDirectories(VersionsFolder))
             if (!string.Equals(Path.GetFileName(other), kept, StringComparison.InvariantCultureIgnoreCase))
                 DeleteFolder(other, "the pictures of an older version");
-    }
+    });
 
     void Discard()
     {
