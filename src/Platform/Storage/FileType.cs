@@ -14,6 +14,21 @@ public static class FileType
     const int TypeBits = 0xF000;
     const int RegularType = 0x8000;
 
+    /// <summary>
+    /// Whether a stored file may be opened: not when it is missing, nor, after one warning, when it is no regular file,
+    /// since opening a pipe or a device could hold up the program for good.
+    /// </summary>
+    /// <param name="warn">Writes the warning, given what is wrong with the file.</param>
+    public static bool IsReadable(string path, Action<string> warn)
+    {
+        if (!Path.Exists(path))
+            return false;
+        if (IsRegular(path))
+            return true;
+        warn("it is no regular file");
+        return false;
+    }
+
     /// <summary>True only for a regular file, or a link that leads to one. Nothing is opened to tell.</summary>
     public static bool IsRegular(string path)
     {

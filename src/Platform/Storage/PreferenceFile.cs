@@ -17,9 +17,15 @@ public sealed class PreferenceFile(string path) : IPreferenceStore
     /// <summary>A file that could not be opened may be sound, so it must not be replaced.</summary>
     bool isUnread;
 
+    /// <summary>
+    /// What stands under the file's name is no file of ours, such as a pipe or a folder. It is left alone, and this
+    /// run keeps its values in memory only, as the warning at the start said.
+    /// </summary>
+    bool isPassedOver;
+
     public IReadOnlyDictionary<string, object> Load()
     {
-        isUnread = false;
+        (isUnread, isPassedOver) = (false, false);
         var values = new Dictionary<string, object>();
         if (Read() is not { } content)
             return values;
@@ -38,6 +44,8 @@ public sealed class PreferenceFile(string path) : IPreferenceStore
 
     public void Save(IReadOnlyDictionary<string, object> values)
     {
+        if (isPassedOver)
+            return;
         if (isUnread)
             throw new IOException($"{path} was not read at the start, and is left as it is.");
 
@@ -56,7 +64,7 @@ public sealed class PreferenceFile(string path) : IPreferenceStore
 
     Content? Read()
     {
-        if (!File.Exists(path))
+        if (!FileType.IsReadable(path, PassOver))
             return null;
         try
         {
@@ -75,6 +83,13 @@ public sealed class PreferenceFile(string path) : IPreferenceStore
             isUnread = true;
         }
         return null;
+    }
+
+    void PassOver(string reason)
+    {
+        Terminal.Warning(
+            $"The preferences in {path} are passed over, so this run goes without and keeps none: {reason}");
+        isPassedOver = true;
     }
 
     void SetAside()

@@ -35,7 +35,7 @@ public sealed partial class MoreApps
             return;
 
         LanguageManager.InstanceOrWarn(nameof(MoreApps), "the entries go without their texts")
-            ?.Load_JsonFile(LanguageTable(info), encoded: false);
+            ?.Load_JsonFile(LanguageTable(Stored, info), encoded: false);
 
         m_MainBanner.m_FeaturedImage!.Sprite = picture;
         m_MainBanner.Show(info.MainBannerAppName, info.MainBannerAppDescriptionKey, icon);

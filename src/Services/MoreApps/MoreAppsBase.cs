@@ -29,8 +29,8 @@ public abstract class MoreAppsBase()
         moreAppsVersionFuture.value.Subscribe(version => FetchOrLoad(version, cached));
     }
 
-    protected static string LanguageTable(MoreAppsInfo info) =>
-        Encoding.Unicode.GetString(FromBase64(nameof(info.Languages), info.Languages));
+    protected static string LanguageTable(string whose, MoreAppsInfo info) =>
+        Encoding.Unicode.GetString(FromBase64(whose, nameof(info.Languages), info.Languages));
 
     protected abstract void Setup();
 
@@ -51,7 +51,7 @@ public abstract class MoreAppsBase()
         }
 
         // Texts that cannot be read must end the update before it replaces the stored list.
-        _ = LanguageTable(objects);
+        _ = LanguageTable(Server, objects);
         m_PngRequests = [];
         Obtain(FeaturedPicture, objects.MainBannerImageBinary, objects.MainBannerImageUrl);
         Obtain(FeaturedIcon, objects.MainBannerIconBinary, objects.MainBannerIconUrl);

@@ -15,19 +15,9 @@ static class ImageFiles
         return image;
     }
 
-    /// <summary>
-    /// Whether a kept file may be read: not when it is missing, and, after a warning, not when it is no regular file,
-    /// since reading a pipe or a device could hold up the game for good.
-    /// </summary>
-    public static bool IsReadable(string path)
-    {
-        if (!Path.Exists(path))
-            return false;
-        if (FileType.IsRegular(path))
-            return true;
-        Log.Warning($"{NoImage(path)}: it is no regular file");
-        return false;
-    }
+    /// <summary>Whether a kept image may be read; see <see cref="FileType.IsReadable"/>.</summary>
+    public static bool IsReadable(string path) =>
+        FileType.IsReadable(path, reason => Log.Warning($"{NoImage(path)}: {reason}"));
 
     static string NoImage(string origin) => $"Cant load image {Quoted.Text(origin)}";
 }

@@ -59,6 +59,31 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(3, Preferences.GetInt("count"));
     }
 
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    public void WhatIsNoFileInPlaceOfTheFileIsPassedOverAndLeftAlone(string obstacle)
+    {
+        var path = UserFolders.PreferencesPath;
+        Directory.CreateDirectory(UserFolders.Persistent);
+        using var pipe = obstacle == "a pipe" ? new NamedPipe(path) : null;
+        if (pipe is null)
+            Directory.CreateDirectory(Path.Join(path, "kept"));
+
+        OpenTheFile();
+        Preferences.SetInt("count", 3);
+        Preferences.Save();
+
+        var warning = Assert.Single(host.Lines);
+        Assert.Equal(Severity.Warning, warning.Severity);
+        Assert.Contains(path, warning.Text);
+        Assert.EndsWith("it is no regular file", warning.Text);
+        Assert.Equal(3, Preferences.GetInt("count"));
+        Assert.True(Path.Exists(path) && !FileType.IsRegular(path));
+        Assert.Equal(pipe is null, Directory.Exists(Path.Join(path, "kept")));
+        Assert.Equal([path], Directory.GetFileSystemEntries(UserFolders.Persistent));
+    }
+
     [Fact]
     public void PausingAndQuittingSave()
     {

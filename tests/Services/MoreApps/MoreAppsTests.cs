@@ -140,6 +140,23 @@ public sealed class MoreAppsTests : IDisposable
         Assert.Equal(["2"], Directory.GetDirectories(Path.GetDirectoryName(note)!).Select(Path.GetFileName));
     }
 
+    [Fact]
+    public void AFolderOfVersionsThatCannotBeListedKeepsThemWithOneWarning()
+    {
+        Start();
+        Restart();
+        var versions = Path.Join(UserFolders.Persistent, "MoreApps");
+        host.Web.Answer($"{Site}/version", "2");
+        using (new UnlistedFolder(versions))
+            Start();
+
+        var warning = Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
+        Assert.StartsWith("More Apps: the pictures of older versions stay: ", warning.Text);
+        Assert.Equal(["1", "2"], Directory.GetDirectories(versions).Select(Path.GetFileName).Order());
+        Assert.Equal("2", MoreApps.Instance.GetCachedVersion());
+        Assert.NotNull(Scenes.Find("Tovo Lumora", includeInactive: true));
+    }
+
     [Theory]
     [InlineData("/list", new[] { "Json_MoreAppsIconInfo_1", "MoreAppsIconInfo", "MoreAppsIconInfoVersion" })]
     [InlineData("/icon", new[] { "Json_MoreAppsInfo_1", "MoreAppsInfo", "MoreAppsVersion" })]
@@ -221,6 +238,22 @@ public sealed class MoreAppsTests : IDisposable
         Assert.Equal(Severity.Warning, warning.Severity);
         Assert.StartsWith("Cant load image", warning.Text);
         Assert.EndsWith($"Icon.png{reason}", warning.Text);
+    }
+
+    [Fact]
+    public void AStoredListWhoseTextsAreNoBase64IsOneWarningThatNamesIt()
+    {
+        Start();
+        Restart();
+        var stored = Json.Parse<MoreAppsInfo>(Preferences.GetString("MoreAppsInfo"));
+        Preferences.SetString("MoreAppsInfo", Json.Write(stored with { Languages = "no texts" }));
+        Start();
+
+        var warning = Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
+        Assert.Equal(
+            (Severity.Warning, "The stored MoreAppsInfo's 'Languages' is no base64."), (warning.Severity, warning.Text));
+        Assert.Null(Scenes.Find("Tovo Lumora", includeInactive: true));
+        Assert.NotNull(Scenes.Find(Icon));
     }
 
     [Fact]

@@ -52,6 +52,26 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    public void WhatIsNoFileInPlaceOfTheFileIsPassedOverForTheDefaults(string obstacle)
+    {
+        var path = Path.Join(UserFolders.Persistent, LocalRemoteSettings.FileName);
+        using var pipe = obstacle == "a pipe" ? new NamedPipe(path) : null;
+        if (pipe is null)
+            Directory.CreateDirectory(path);
+        host.Start("AnalyticsManager", "RemoteConfig");
+        host.Wait(1);
+
+        var warning = Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
+        Assert.Equal(Severity.Warning, warning.Severity);
+        Assert.Equal($"The remote configuration in {path} is passed over, so the defaults stay: it is no regular file",
+            warning.Text);
+        Assert.True(Config.initialized.isCompleted);
+        Assert.Equal(Config.long_.GetLocal(Seconds), Config.long_.GetUnreliable(Seconds));
+    }
+
+    [Theory]
     [InlineData(
         """{ "Key": "k", "Type": 1, "LongValue": 1.5 }""", "Tried parsing k, but LongValue was not of correct type.")]
     [InlineData("""{ "Key": "k", "Type": 0, "Other": 1 }""", "Tried parsing k, but could not find key BoolValue.")]

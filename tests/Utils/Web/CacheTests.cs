@@ -33,6 +33,19 @@ public sealed class CacheTests
     }
 
     [Fact]
+    public void AKeptDocumentThatIsNoFileIsPassedOverWithOneWarning()
+    {
+        using var host = new TestHost();
+        var path = $"{UserFolders.Persistent}/CachedTexts/news.json";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var pipe = new NamedPipe(path);
+
+        Assert.True(host.Await(new CachedJson<string[]>("news").TryLoadCurrentLocal()).isNone);
+        var warning = Assert.Single(host.Lines);
+        Assert.Equal((Severity.Warning, $"Cant load json {path}: it is no regular file"), (warning.Severity, warning.Text));
+    }
+
+    [Fact]
     public void AnImageComesFromTheNearestSourceThatHasItsVersion()
     {
         using var host = new TestHost();

@@ -36,7 +36,7 @@ public sealed class LocalRemoteSettings(string path) : IRemoteSettings
             return Task.CompletedTask;
         try
         {
-            (fetched, lastFetch) = (File.Exists(path) ? ReadFile() : [], now);
+            (fetched, lastFetch) = (FileType.IsReadable(path, PassOver) ? ReadFile() : [], now);
             return Task.CompletedTask;
         }
         catch (Exception fault)
@@ -69,6 +69,10 @@ public sealed class LocalRemoteSettings(string path) : IRemoteSettings
     static string Describe(Exception fault) => fault is JsonException json
         ? $"It is not valid JSON in line {json.LineNumber + 1}, column {json.BytePositionInLine + 1}."
         : fault.Message;
+
+    /// <summary>What is there instead of a file counts as no file, as though it were missing.</summary>
+    void PassOver(string reason) =>
+        Terminal.Warning($"The remote configuration in {path} is passed over, so the defaults stay: {reason}");
 
     Dictionary<string, string> ReadFile()
     {

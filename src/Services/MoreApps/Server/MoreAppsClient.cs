@@ -8,8 +8,14 @@ using System.Text.Json;
 public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, string folder, int maxAnswerBytes)
     : UniversalServerAdverts<T>(prefsKey)
 {
+    /// <summary>Whose texts a message blames: those of an answer as it comes in.</summary>
+    protected const string Server = "The server's";
+
     /// <summary>The version that is being fetched or shown.</summary>
     protected string m_RemoteVersion = "";
+
+    /// <summary>Whose texts a message blames: those of the stored answer, which may have been changed since.</summary>
+    protected string Stored => $"The stored {m_PrefsKey}'s";
 
     public string GetCachedVersion() => Preferences.GetString(versionKey);
 
@@ -33,6 +39,10 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
             // The reader's message quotes the stored text, which need not be ours.
             Log.Error($"More Apps: the stored {m_PrefsKey} cannot be read: {Quoted.Text(e.Message)}");
         }
+        catch (InvalidDataException e)
+        {
+            Log.Warning(e.Message);
+        }
         catch (Exception e)
         {
             Log.Exception(e);
@@ -52,8 +62,8 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         Request(m_JsonRequest);
     }
 
-    /// <summary>Throws for what is no base64, which abandons the update.</summary>
-    protected static byte[] FromBase64(string? name, string? base64)
+    /// <summary>Throws for what is no base64, which abandons the update or the stored answer.</summary>
+    protected static byte[] FromBase64(string whose, string? name, string? base64)
     {
         try
         {
@@ -61,15 +71,15 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         }
         catch (FormatException)
         {
-            throw new InvalidDataException($"The server's '{Quoted.Text(name)}' is no base64.");
+            throw new InvalidDataException($"{whose} '{Quoted.Text(name)}' is no base64.");
         }
     }
 
     /// <summary>Throws for what is no picture, which abandons the update.</summary>
     protected void SavePicture(string? name, string base64)
     {
-        if (Texture.Decode(FromBase64(name, base64)) is null)
-            throw new InvalidDataException($"The server's '{Quoted.Text(name)}' is no picture.");
+        if (Texture.Decode(FromBase64(Server, name, base64)) is null)
+            throw new InvalidDataException($"{Server} '{Quoted.Text(name)}' is no picture.");
         SaveFileFrom64(GetPersistentPath(), base64, FileName(name));
     }
 
@@ -105,13 +115,12 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
 
     static string FileName(string? name) => $"{PathSegment.Escape(name)}.png";
 
-    /// <summary>What cannot be deleted stays, with a warning.</summary>
-    static void DeleteFolder(string path, string pictures)
+    /// <summary>What cannot be listed or deleted stays, with a warning.</summary>
+    static void TidyUp(string pictures, Action tidy)
     {
         try
         {
-            if (Directory.Exists(path))
-                Directory.Delete(path, recursive: true);
+            tidy();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -119,11 +128,17 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         }
     }
 
+    static void DeleteFolder(string path, string pictures) => TidyUp(pictures, () =>
+    {
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+    });
+
     /// <summary>
     /// Names are matched loosely, since some systems take names that differ in case or in how an accent is written for
     /// one folder: a folder kept too many does no harm. A link among the folders is deleted, not what it leads to.
     /// </summary>
-    void DeleteOtherVersions(string version)
+    void DeleteOtherVersions(string version) => TidyUp("the pictures of older versions", () =>
     {
         if (!Directory.Exists(VersionsFolder))
             return;
@@ -131,7 +146,7 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         foreach (var other in Directory.GetDirectories(VersionsFolder))
             if (!string.Equals(Path.GetFileName(other), kept, StringComparison.InvariantCultureIgnoreCase))
                 DeleteFolder(other, "the pictures of an older version");
-    }
+    });
 
     void Discard()
     {

@@ -28,7 +28,7 @@ public sealed class CachedJson<TSerializable>(string fileName)
 
     async Task<Option<TSerializable>> TryLoadLocally(string path)
     {
-        if (!File.Exists(path))
+        if (!FileType.IsReadable(path, reason => Log.Warning($"Cant load json {path}: {reason}")))
             return None._;
 
         try
