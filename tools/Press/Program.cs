@@ -1,7 +1,13 @@
 using Tovoland.Media;
 
 var faults = 0;
-Parallel.ForEach(DataFolder.Names("Art", ".svg"), name =>
+var drawings = DataFolder.Names("Art", ".svg").ToHashSet(StringComparer.Ordinal);
+
+// A drawing whose SVG is gone must not live on in its pressing, which the game would take as it is.
+foreach (var gone in DataFolder.Names(".rendered/Art", ".pressed").Where(name => !drawings.Contains(name)).ToList())
+    File.Delete(DataFolder.Find($".rendered/Art/{gone}.pressed")!);
+
+Parallel.ForEach(drawings, name =>
 {
     try
     {

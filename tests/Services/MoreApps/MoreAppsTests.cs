@@ -241,7 +241,7 @@ public sealed class MoreAppsTests : IDisposable
     }
 
     [Fact]
-    public void AStoredListWhoseTextsAreNoBase64IsOneWarningThatNamesIt()
+    public void AStoredListWhoseTextsAreNoBase64IsOneErrorLineThatNamesIt()
     {
         Start();
         Restart();
@@ -249,9 +249,10 @@ public sealed class MoreAppsTests : IDisposable
         Preferences.SetString("MoreAppsInfo", Json.Write(stored with { Languages = "no texts" }));
         Start();
 
-        var warning = Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
+        var error = Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
         Assert.Equal(
-            (Severity.Warning, "The stored MoreAppsInfo's 'Languages' is no base64."), (warning.Severity, warning.Text));
+            (Severity.Error, "More Apps: The stored MoreAppsInfo's 'Languages' is no base64."), (error.Severity, error.Text));
+        Assert.Equal([error.Text], host.TakeErrors());
         Assert.Null(Scenes.Find("Tovo Lumora", includeInactive: true));
         Assert.NotNull(Scenes.Find(Icon));
     }

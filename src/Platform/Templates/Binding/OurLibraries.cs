@@ -30,8 +30,9 @@ public static class OurLibraries
         .Select(attribute => attribute.Value)
         .OfType<string>();
 
-    /// <summary>Whether a loaded assembly is one of our libraries.</summary>
-    public static bool Holds(Assembly assembly) => assembly.GetName().Name is { } name && IsOurs(name);
+    /// <summary>Whether a loaded assembly is ours: one of our libraries, or the program itself.</summary>
+    public static bool Holds(Assembly assembly) =>
+        assembly == Assembly.GetEntryAssembly() || (assembly.GetName().Name is { } name && IsOurs(name));
 
     static bool IsOurs(string name) => name.StartsWith(Prefix, StringComparison.OrdinalIgnoreCase);
 }

@@ -41,7 +41,7 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         }
         catch (InvalidDataException e)
         {
-            Log.Warning(e.Message);
+            Log.Error($"More Apps: {e.Message}");
         }
         catch (Exception e)
         {
