@@ -75,16 +75,19 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         }
     }
 
-    /// <summary>Throws for what is no picture, which abandons the update.</summary>
-    protected void SavePicture(string? name, string base64)
+    /// <summary>Throws for what is no picture or a picture past its bounds, which abandons the update.</summary>
+    protected void SavePicture(string? name, string base64, PictureBounds? bounds = null)
     {
-        if (Texture.Decode(FromBase64(Server, name, base64)) is null)
+        var bytes = FromBase64(Server, name, base64);
+        if ((bounds ?? PictureBounds.Any).Refusal(bytes, $"{name}") is { } refusal)
+            throw new InvalidDataException(refusal);
+        if (Texture.Decode(bytes) is null)
             throw new InvalidDataException($"{Server} '{Quoted.Text(name)}' is no picture.");
         SaveFileFrom64(GetPersistentPath(), base64, FileName(name));
     }
 
-    protected Sprite? LoadPicture(string? name) =>
-        LoadPersistentImage(GetPersistentPath() + FileName(name)) is { } picture ? Sprite.From(picture) : null;
+    protected Sprite? LoadPicture(string? name, PictureBounds? bounds = null) =>
+        LoadPersistentImage(GetPersistentPath() + FileName(name), bounds) is { } picture ? Sprite.From(picture) : null;
 
     /// <summary>
     /// After a failed update the stored answer stays in use, with the pictures of its own version, and the update
@@ -93,7 +96,10 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
     protected override void CompletionFailed(ServerRequest request)
     {
         if (request.State == ServerRequestState.Error)
-            Log.Warning($"More Apps: {request} failed: {request.Www?.Error ?? "The answer is unusable"}");
+        {
+            var why = request.Www?.Error ?? request.Refusal ?? "The answer is unusable";
+            Log.Warning($"More Apps: {request} failed: {why}");
+        }
         if (request == m_JsonRequest || m_PngRequests?.Contains(request) == true)
             Discard();
 
