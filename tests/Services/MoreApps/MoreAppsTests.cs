@@ -199,7 +199,7 @@ public sealed class MoreAppsTests : IDisposable
             "pictures" => List([.. Enumerable.Range(0, 39).Select(index => App($"A{index}"))]),
             "poster pixels" => List(App("B")) with { MainBannerImageBinary = "", MainBannerImageUrl = big },
             "inline pixels" => List(App("B") with { IconBinary = Convert.ToBase64String(Solid(1961, 196)) }),
-            _ => List(app),
+            _ => List(app, app with { Name = "C" }),
         };
         host.Web.Answer(big, past switch
         {

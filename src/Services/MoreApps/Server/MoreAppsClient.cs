@@ -95,13 +95,14 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
     /// </summary>
     protected override void CompletionFailed(ServerRequest request)
     {
+        if (!IsFirstFailure(request))
+            return;
         if (request.State == ServerRequestState.Error)
         {
             var why = request.Www?.Error ?? request.Refusal ?? "The answer is unusable";
             Log.Warning($"More Apps: {request} failed: {why}");
         }
-        if (request == m_JsonRequest || m_PngRequests?.Contains(request) == true)
-            Discard();
+        Discard();
 
         var wanted = m_RemoteVersion;
         m_RemoteVersion = GetCachedVersion();
@@ -153,6 +154,14 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
             if (!string.Equals(Path.GetFileName(other), kept, StringComparison.InvariantCultureIgnoreCase))
                 DeleteFolder(other, "the pictures of an older version");
     });
+
+    /// <summary>
+    /// Only the first failure of the update in progress counts: the downloads that it leaves running are no longer
+    /// looked at, nor are those of an update that was given up.
+    /// </summary>
+    bool IsFirstFailure(ServerRequest request) =>
+        (request == m_JsonRequest || m_PngRequests?.Contains(request) == true)
+        && m_PngRequests?.Exists(other => other != request && other.State == ServerRequestState.Error) != true;
 
     void Discard()
     {
