@@ -14,8 +14,10 @@ public abstract class MoreAppsBase()
     const int MaxAnswerBytes = 115_000;
 
     /// <summary>
-    /// What one list may make the game fetch and hold: ten times what the shipped list does, with its four pictures, a
-    /// poster of 1280 × 720 in 245,877 bytes and icons of 196 × 196 in at most 29,406 bytes.
+    /// What one list may make the game fetch and hold: ten times what the shipped list does. That list,
+    /// Data/Web/apps.tovohaven.example/list.json, brings four pictures, which the packaged site draws from
+    /// Data/Art/titles: a poster of 1280 × 720 in 245,877 bytes and three icons of 196 × 196 in at most 29,406 bytes,
+    /// as stored in its version's folder. The bytes are rounded up.
     /// </summary>
     const int MaxPictures = 40;
 
