@@ -103,7 +103,7 @@ public sealed class ServerRequestTests
         image.SetResult(Pictures.Png(3));
         host.StepUntilReally(() => client.IsIdle);
 
-        Assert.Equal((3, 1), (client.Image("Main")!.Width, client.Successes));
+        Assert.Equal((3, 1, 0), (client.Image("Main")!.Width, client.Successes, client.Holding));
         Assert.Equal(host.SavedPreferences.Saved[CacheKey], host.SavedPreferences.Saved["Offer"]);
         Assert.Equal(
             ["PNGS ads (Client)", "FULL OK ads (Client)", "FINISHED ads (Client) Offer"],
@@ -205,7 +205,14 @@ public sealed class ServerRequestTests
 
         protected override string GetPersistentPath() => Folder;
 
-        protected override void DownloadedSuccessfull() => Successes++;
+        /// <summary>The downloads that still held their bytes or picture when the images were taken up.</summary>
+        public int Holding { get; private set; }
+
+        protected override void DownloadedSuccessfull()
+        {
+            Successes++;
+            Holding = m_PngRequests?.Count(image => image.Data is not null || image.GetTexture() is not null) ?? 0;
+        }
 
         protected override void RequestPngs(Offer offer)
         {

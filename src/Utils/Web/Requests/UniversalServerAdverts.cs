@@ -151,6 +151,11 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
     {
         foreach (var image in images)
             SaveFile(GetPersistentPath(), image.Data!, $"{image.GetName()}.png");
+
+        // The subclass reads the pictures back from their files at once. The downloads' decoded copies, which take
+        // many times their files, are let go and collected first, so that a run never holds both.
+        images.ForEach(static image => image.Reset());
+        GC.Collect();
         Preferences.SetString(m_PrefsKey, description.GetJson());
         Preferences.Save();
         Log.Info($"FINISHED {this} {m_PrefsKey}");
