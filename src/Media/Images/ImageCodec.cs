@@ -23,6 +23,13 @@ public sealed class ImageCodec : IImageCodec
                 : null;
     }
 
+    public (int Width, int Height)? Measure(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        return codec is null ? null : (codec.Info.Width, codec.Info.Height);
+    }
+
     public byte[] EncodePng(Texture texture)
     {
         var bytes = MemoryMarshal.AsBytes(texture.Pixels.AsSpan());

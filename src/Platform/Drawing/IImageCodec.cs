@@ -5,5 +5,8 @@ public interface IImageCodec
 {
     Texture? Decode(byte[] bytes);
 
+    /// <summary>The size that the bytes claim, read without decoding them; null for what is no image.</summary>
+    (int Width, int Height)? Measure(byte[] bytes);
+
     byte[] EncodePng(Texture texture);
 }

@@ -20,5 +20,8 @@ public sealed class Texture(int width, int height, Color32[] pixels) : IAsset<Te
     /// <summary>Null when the bytes are not a whole image of a reasonable size.</summary>
     public static Texture? Decode(byte[] bytes) => Codec!.Decode(bytes);
 
+    /// <summary>The size that the bytes claim, at the cost of reading their header only.</summary>
+    public static (int Width, int Height)? Measure(byte[] bytes) => Codec!.Measure(bytes);
+
     public byte[] EncodePng() => Codec!.EncodePng(this);
 }

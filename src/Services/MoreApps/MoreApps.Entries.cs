@@ -29,9 +29,8 @@ public sealed partial class MoreApps
         if (m_AppsLoaded)
             return;
         var info = m_MoreAppsInfo;
-        var icons = info.AppList!.Select(app => LoadPicture(app.Name)).ToList();
-        if (LoadPicture(FeaturedPicture) is not { } picture || LoadPicture(FeaturedIcon) is not { } icon
-            || icons.Contains(null))
+        if (LoadPicture(FeaturedPicture, PosterBounds) is not { } picture
+            || LoadPicture(FeaturedIcon, IconBounds) is not { } icon || LoadIcons(info.AppList!) is not { } icons)
             return;
 
         LanguageManager.InstanceOrWarn(nameof(MoreApps), "the entries go without their texts")
@@ -41,13 +40,26 @@ public sealed partial class MoreApps
         m_MainBanner.Show(info.MainBannerAppName, info.MainBannerAppDescriptionKey, icon);
         Link(m_MainBanner, info.MainBannerAppName, info.MainBannerClickUrl, info.MainBannerVideoUrl);
         foreach (var (app, appIcon) in info.AppList!.Zip(icons))
-            AddEntry(app, appIcon!);
+            AddEntry(app, appIcon);
         m_RateButton.Clicked += () => RateApp(info.RateUrl);
         m_WebsiteButton.Clicked += OpenWebsite;
 
         (m_AppsLoaded, isTextAndScrollSetup) = (true, false);
         if (m_DialogOpened)
             LayOutOnce();
+    }
+
+    /// <summary>None once one of them is missing, so that the rest are not read for nothing.</summary>
+    List<Sprite>? LoadIcons(MoreAppsOtherApps[] apps)
+    {
+        var icons = new List<Sprite>(apps.Length);
+        foreach (var app in apps)
+        {
+            if (LoadPicture(app.Name, IconBounds) is not { } icon)
+                return null;
+            icons.Add(icon);
+        }
+        return icons;
     }
 
     static void AskToOpen(string eventName, string? link) => KidLock.Instance.Ask(() =>

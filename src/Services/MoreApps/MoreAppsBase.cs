@@ -13,6 +13,20 @@ public abstract class MoreAppsBase()
     /// <summary>Ten times the shipped list, whose pictures come by address.</summary>
     const int MaxAnswerBytes = 115_000;
 
+    /// <summary>
+    /// What one list may make the game fetch and hold: ten times what the shipped list does. That list,
+    /// Data/Web/apps.tovohaven.example/list.json, brings four pictures, which the packaged site draws from
+    /// Data/Art/titles: a poster of 1280 × 720 in 245,877 bytes and three icons of 196 × 196 in at most 29,406 bytes,
+    /// as stored in its version's folder. The bytes are rounded up.
+    /// </summary>
+    const int MaxPictures = 40;
+
+    /// <summary>The featured picture and the featured icon, which every list has.</summary>
+    const int FeaturedPictures = 2;
+
+    protected static readonly PictureBounds PosterBounds = new(MaxBytes: 2_500_000, MaxPixels: 10 * 1280 * 720);
+    protected static readonly PictureBounds IconBounds = new(MaxBytes: 300_000, MaxPixels: 10 * 196 * 196);
+
     protected MoreAppsInfo m_MoreAppsInfo = null!;
 
     static MoreAppsBase() => Statics.OnReset(() => moreAppsVersionFuture = moreAppsVersionFuture.DeepCopy());
@@ -50,13 +64,16 @@ public abstract class MoreAppsBase()
             return;
         }
 
+        if (objects.AppList.Length + FeaturedPictures is var pictures and > MaxPictures)
+            throw new InvalidDataException($"More Apps: the list's {pictures} pictures are more than {MaxPictures}");
+
         // Texts that cannot be read must end the update before it replaces the stored list.
         _ = LanguageTable(Server, objects);
         m_PngRequests = [];
-        Obtain(FeaturedPicture, objects.MainBannerImageBinary, objects.MainBannerImageUrl);
-        Obtain(FeaturedIcon, objects.MainBannerIconBinary, objects.MainBannerIconUrl);
+        Obtain(FeaturedPicture, objects.MainBannerImageBinary, objects.MainBannerImageUrl, PosterBounds);
+        Obtain(FeaturedIcon, objects.MainBannerIconBinary, objects.MainBannerIconUrl, IconBounds);
         foreach (var app in objects.AppList)
-            Obtain(app.Name, app.IconBinary, app.IconUrl);
+            Obtain(app.Name, app.IconBinary, app.IconUrl, IconBounds);
     }
 
     static async Task<Option<string>> QueryVersion()
@@ -87,11 +104,11 @@ public abstract class MoreAppsBase()
             DownloadMainJson(m_RemoteVersion);
     }
 
-    void Obtain(string? name, string? base64, string? url)
+    void Obtain(string? name, string? base64, string? url, PictureBounds bounds)
     {
         if (string.IsNullOrEmpty(base64))
-            AddPngRequest(url ?? "", PathSegment.Escape(name));
+            AddPngRequest(url ?? "", PathSegment.Escape(name), bounds);
         else
-            SavePicture(name, base64);
+            SavePicture(name, base64, bounds);
     }
 }

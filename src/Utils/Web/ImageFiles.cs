@@ -3,16 +3,24 @@ namespace Tovoland.Services.Utils;
 /// <summary>Reads the images that come from a server or from the files kept of them.</summary>
 static class ImageFiles
 {
-    public static Texture Decode(byte[] bytes, string origin) =>
-        Texture.Decode(bytes) ?? throw new InvalidDataException(NoImage(origin));
+    /// <exception cref="InvalidDataException">For what is no image, or an image past its bounds.</exception>
+    public static Texture Decode(byte[] bytes, string origin, PictureBounds? bounds = null) =>
+        (bounds ?? PictureBounds.Any).Refusal(bytes, origin) is { } refusal
+            ? throw new InvalidDataException(refusal)
+            : Texture.Decode(bytes) ?? throw new InvalidDataException(NoImage(origin));
 
-    /// <summary>None, after a warning, for what is no image.</summary>
-    public static Texture? Read(byte[] bytes, string origin)
+    /// <summary>None, after a warning, for what is no image or an image past its bounds.</summary>
+    public static Texture? Read(byte[] bytes, string origin, PictureBounds? bounds = null)
     {
-        var image = Texture.Decode(bytes);
-        if (image is null)
-            Log.Warning(NoImage(origin));
-        return image;
+        try
+        {
+            return Decode(bytes, origin, bounds);
+        }
+        catch (InvalidDataException e)
+        {
+            Log.Warning(e.Message);
+            return null;
+        }
     }
 
     /// <summary>Whether a kept image may be read; see <see cref="FileType.IsReadable"/>.</summary>

@@ -15,6 +15,8 @@ public sealed class MoreAppsTests : IDisposable
 
     static byte[] Png => new Texture(1, 1, [new(255, 0, 0, 255)]).EncodePng();
 
+    static byte[] Solid(int width, int height) => new Texture(width, height, new Color32[width * height]).EncodePng();
+
     static MoreAppsInfo List(params MoreAppsOtherApps[]? apps) => Json.Parse<MoreAppsInfo>("{}") with
     {
         MainBannerAppName = "Star",
@@ -178,6 +180,84 @@ public sealed class MoreAppsTests : IDisposable
         Assert.Contains("buffer", host.Lines.Single(line => line.Text.StartsWith("More Apps: Json file")).Text);
         Assert.Equal(5, server.Requests.Count(request => request.Path == path));
         Assert.Equal(stored, Preferences.Keys.Where(key => key.Contains("MoreApps")).Order(StringComparer.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("pictures", "the list's 41 pictures are more than 40")]
+    [InlineData("bytes", "Png file " + Site + "/big.png B failed: The answer is over its limit of 300000 bytes")]
+    [InlineData("pixels", "The picture " + Site + "/big.png of 1961 × 196 has more than 384160 pixels")]
+    [InlineData("poster pixels", "The picture " + Site + "/big.png of 3841 × 2400 has more than 9216000 pixels")]
+    [InlineData("inline pixels", "The picture B of 1961 × 196 has more than 384160 pixels")]
+    public void AListOrPicturePastItsBoundIsAFailedUpdateInOneWarningAndNothingOfItIsStored(string past, string said)
+    {
+        Start();
+        Restart();
+        var big = $"{Site}/big.png";
+        var app = App("B") with { IconBinary = "", IconUrl = big };
+        var list = past switch
+        {
+            "pictures" => List([.. Enumerable.Range(0, 39).Select(index => App($"A{index}"))]),
+            "poster pixels" => List(App("B")) with { MainBannerImageBinary = "", MainBannerImageUrl = big },
+            "inline pixels" => List(App("B") with { IconBinary = Convert.ToBase64String(Solid(1961, 196)) }),
+            _ => List(app, app with { Name = "C" }),
+        };
+        host.Web.Answer(big, past switch
+        {
+            "bytes" => [.. Solid(196, 196), .. new byte[300_000]],
+            "poster pixels" => Solid(3841, 2400),
+            _ => Solid(1961, 196),
+        });
+        host.Web.Answer($"{Site}/version", "2");
+        host.Web.Answer($"{Site}/list", Json.Write(list));
+        Start();
+        host.Wait(seconds: 15);
+        Open();
+
+        var warning = Assert.Single(host.Lines, line => line.Severity == Severity.Warning);
+        Assert.Contains(said, warning.Text);
+        var downloaded = past is not ("pictures" or "inline pixels");
+        Assert.Equal(downloaded ? ["Textures download has errors MoreApps (MoreApps)"] : [], host.TakeErrors());
+        Assert.Equal((3, "1"), (Entries().Count(), MoreApps.Instance.GetCachedVersion()));
+        Assert.Equal("2", MoreAppsIcon.Instance.GetCachedVersion());
+        Assert.DoesNotContain(Pictures(), picture => picture.StartsWith("MoreApps/2/", StringComparison.Ordinal));
+        Assert.DoesNotContain(Preferences.Keys, key => key.StartsWith("Json_MoreAppsInfo_2", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AListAtEveryBoundIsStoredAndShown()
+    {
+        var (poster, icon) = ($"{Site}/poster.png", $"{Site}/icon.png");
+        host.Web.Answer(poster, Solid(3840, 2400));
+        host.Web.Answer(icon, [.. Solid(1960, 196), .. new byte[300_000 - Solid(1960, 196).Length]]);
+        var apps = Enumerable.Range(0, 38).Select(index => App($"A{index}") with { IconBinary = "", IconUrl = icon });
+        host.Web.Answer($"{Site}/list", Json.Write(List([.. apps]) with
+        {
+            MainBannerImageBinary = "",
+            MainBannerImageUrl = poster,
+            MainBannerIconBinary = "",
+            MainBannerIconUrl = icon,
+        }));
+        Start();
+        Open();
+
+        Assert.Equal(39, Entries().Count());
+        Assert.Equal(40, Pictures().Count(picture => picture.StartsWith("MoreApps/1/", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void AStoredPicturePastItsBoundIsOneWarningAndTheListIsNotBuilt()
+    {
+        Start();
+        Restart();
+        foreach (var app in new[] { "Tovo Lumora", "Tovo Veskel" })
+            File.WriteAllBytes(Path.Join(UserFolders.Persistent, $"MoreApps/1/{app}.png"), Solid(1961, 196));
+        Start();
+
+        var warning = Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
+        Assert.Equal(Severity.Warning, warning.Severity);
+        Assert.EndsWith("Tovo Lumora.png of 1961 × 196 has more than 384160 pixels", warning.Text);
+        Open();
+        Assert.All(Entries(), Assert.Empty);
     }
 
     [Theory]

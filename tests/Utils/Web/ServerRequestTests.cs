@@ -56,7 +56,9 @@ public sealed class ServerRequestTests
     [InlineData("stalls")]
     [InlineData("error page")]
     [InlineData("local file")]
-    public void AnImageMustArriveInTimeFromTheWebAndDecode(string fault)
+    [InlineData("past its bytes")]
+    [InlineData("past its pixels")]
+    public void AnImageMustArriveInTimeFromTheWebAndDecodeWithinItsBounds(string fault)
     {
         using var host = new TestHost();
         using var server = new LoopbackServer(timeoutSeconds: fault == "stalls" ? 0.1f : 30);
@@ -67,14 +69,22 @@ public sealed class ServerRequestTests
         {
             "stalls" => server.Url("/slow"),
             "error page" => server.Answer("/page", "<html>Sorry</html>"),
-            _ => new Uri(file).AbsoluteUri,
+            "local file" => new Uri(file).AbsoluteUri,
+            _ => server.Answer("/icon.png", Pictures.Png(5)),
         };
-        var request = new PngRequest(url, "icon") { Tries = 1 };
+        var bounds = fault switch
+        {
+            "past its bytes" => new PictureBounds(Pictures.Png(5).Length - 1, 5),
+            "past its pixels" => new PictureBounds(Pictures.Png(5).Length, 4),
+            _ => PictureBounds.Any,
+        };
+        var request = new PngRequest(url, "icon") { Tries = 1, Bounds = bounds };
 
         new Node().Add<Negotiator>().Request(request);
         host.StepUntilReally(() => request.State != ServerRequestState.Initial);
 
         Assert.Equal((ServerRequestState.Error, 0, null), (request.State, request.Tries, request.GetTexture()));
+        Assert.Equal(fault == "past its pixels", request.Refusal?.EndsWith("of 5 × 1 has more than 4 pixels") == true);
     }
 
     [Fact]
@@ -93,7 +103,7 @@ public sealed class ServerRequestTests
         image.SetResult(Pictures.Png(3));
         host.StepUntilReally(() => client.IsIdle);
 
-        Assert.Equal((3, 1), (client.Image("Main")!.Width, client.Successes));
+        Assert.Equal((3, 1, 0), (client.Image("Main")!.Width, client.Successes, client.Holding));
         Assert.Equal(host.SavedPreferences.Saved[CacheKey], host.SavedPreferences.Saved["Offer"]);
         Assert.Equal(
             ["PNGS ads (Client)", "FULL OK ads (Client)", "FINISHED ads (Client) Offer"],
@@ -195,7 +205,14 @@ public sealed class ServerRequestTests
 
         protected override string GetPersistentPath() => Folder;
 
-        protected override void DownloadedSuccessfull() => Successes++;
+        /// <summary>The downloads that still held their bytes or picture when the images were taken up.</summary>
+        public int Holding { get; private set; }
+
+        protected override void DownloadedSuccessfull()
+        {
+            Successes++;
+            Holding = m_PngRequests?.Count(image => image.Data is not null || image.GetTexture() is not null) ?? 0;
+        }
 
         protected override void RequestPngs(Offer offer)
         {

@@ -75,16 +75,19 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         }
     }
 
-    /// <summary>Throws for what is no picture, which abandons the update.</summary>
-    protected void SavePicture(string? name, string base64)
+    /// <summary>Throws for what is no picture or a picture past its bounds, which abandons the update.</summary>
+    protected void SavePicture(string? name, string base64, PictureBounds? bounds = null)
     {
-        if (Texture.Decode(FromBase64(Server, name, base64)) is null)
+        var bytes = FromBase64(Server, name, base64);
+        if ((bounds ?? PictureBounds.Any).Refusal(bytes, $"{name}") is { } refusal)
+            throw new InvalidDataException(refusal);
+        if (Texture.Decode(bytes) is null)
             throw new InvalidDataException($"{Server} '{Quoted.Text(name)}' is no picture.");
         SaveFileFrom64(GetPersistentPath(), base64, FileName(name));
     }
 
-    protected Sprite? LoadPicture(string? name) =>
-        LoadPersistentImage(GetPersistentPath() + FileName(name)) is { } picture ? Sprite.From(picture) : null;
+    protected Sprite? LoadPicture(string? name, PictureBounds? bounds = null) =>
+        LoadPersistentImage(GetPersistentPath() + FileName(name), bounds) is { } picture ? Sprite.From(picture) : null;
 
     /// <summary>
     /// After a failed update the stored answer stays in use, with the pictures of its own version, and the update
@@ -92,10 +95,14 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
     /// </summary>
     protected override void CompletionFailed(ServerRequest request)
     {
+        if (!IsFirstFailure(request))
+            return;
         if (request.State == ServerRequestState.Error)
-            Log.Warning($"More Apps: {request} failed: {request.Www?.Error ?? "The answer is unusable"}");
-        if (request == m_JsonRequest || m_PngRequests?.Contains(request) == true)
-            Discard();
+        {
+            var why = request.Www?.Error ?? request.Refusal ?? "The answer is unusable";
+            Log.Warning($"More Apps: {request} failed: {why}");
+        }
+        Discard();
 
         var wanted = m_RemoteVersion;
         m_RemoteVersion = GetCachedVersion();
@@ -147,6 +154,14 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
             if (!string.Equals(Path.GetFileName(other), kept, StringComparison.InvariantCultureIgnoreCase))
                 DeleteFolder(other, "the pictures of an older version");
     });
+
+    /// <summary>
+    /// Only the first failure of the update in progress counts: the downloads that it leaves running are no longer
+    /// looked at, nor are those of an update that was given up.
+    /// </summary>
+    bool IsFirstFailure(ServerRequest request) =>
+        (request == m_JsonRequest || m_PngRequests?.Contains(request) == true)
+        && m_PngRequests?.Exists(other => other != request && other.State == ServerRequestState.Error) != true;
 
     void Discard()
     {

@@ -7,20 +7,23 @@ public class PngRequest(string url, string name) : ServerRequest
     protected readonly string m_Name = name;
     protected Texture? m_Texture;
 
+    /// <summary>A larger download fails while it arrives, and a larger picture before it is decoded.</summary>
+    public PictureBounds Bounds { get; init; } = PictureBounds.Any;
+
     public string GetName() => m_Name;
 
     public Texture? GetTexture() => m_Texture;
 
     public override bool Run()
     {
-        Www = Http.Get(m_Url);
+        Www = Http.Get(m_Url, Bounds.MaxBytes);
         return true;
     }
 
     public override void Completed()
     {
         Www?.Dispose();
-        m_Texture = ImageFiles.Decode(Data!, m_Url);
+        m_Texture = ImageFiles.Decode(Data!, m_Url, Bounds);
     }
 
     public override void Reset()

@@ -12,6 +12,9 @@ public class ServerRequest
     public byte[]? Data;
     public ServerRequestState State;
 
+    /// <summary>Why the body of the latest attempt was refused, in one line; null when it was not.</summary>
+    public string? Refusal;
+
     /// <summary>The retries that are left. Starting the request again does not restore them.</summary>
     public int Tries = ServerRequestConstant.DefaultTries;
 
@@ -25,7 +28,10 @@ public class ServerRequest
     public virtual void SetData(byte[]? data) =>
         Data = data is { Length: > 0 } ? data : throw new Exception("Empty data received");
 
-    /// <summary>Turns <see cref="Data"/> into the result. Throwing makes the attempt a failed one.</summary>
+    /// <summary>
+    /// Turns <see cref="Data"/> into the result. Throwing makes the attempt a failed one, and the message of an
+    /// <see cref="InvalidDataException"/> becomes its <see cref="Refusal"/>.
+    /// </summary>
     public virtual void Completed() { }
 
     /// <returns>Whether a web call was started that must be waited for.</returns>
@@ -35,5 +41,6 @@ public class ServerRequest
     {
         Data = null;
         State = ServerRequestState.Initial;
+        Refusal = null;
     }
 }

@@ -45,9 +45,9 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
     /// <summary>File names are appended as they are, so an override ends its folder with "/".</summary>
     protected virtual string GetPersistentPath() => UserFolders.Persistent;
 
-    protected void AddPngRequest(string url, string name)
+    protected void AddPngRequest(string url, string name, PictureBounds? bounds = null)
     {
-        var request = new PngRequest(url, name);
+        var request = new PngRequest(url, name) { Bounds = bounds ?? PictureBounds.Any };
         Request(request);
         m_PngRequests!.Add(request);
     }
@@ -59,13 +59,13 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
         m_PngRequests = null;
     }
 
-    /// <summary>Null when the image is not available; only a missing file goes unlogged.</summary>
-    protected Texture? LoadPersistentImage(string path)
+    /// <summary>Null when the image is not available or past its bounds; only a missing file goes unlogged.</summary>
+    protected Texture? LoadPersistentImage(string path, PictureBounds? bounds = null)
     {
         try
         {
             RejectClimbing(path);
-            return ImageFiles.IsReadable(path) ? ImageFiles.Read(File.ReadAllBytes(path), path) : null;
+            return ImageFiles.IsReadable(path) ? ImageFiles.Read(File.ReadAllBytes(path), path, bounds) : null;
         }
         catch (Exception e)
         {
@@ -151,6 +151,11 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
     {
         foreach (var image in images)
             SaveFile(GetPersistentPath(), image.Data!, $"{image.GetName()}.png");
+
+        // The subclass reads the pictures back from their files at once. The downloads' decoded copies, which take
+        // many times their files, are let go and collected first, so that a run never holds both.
+        images.ForEach(static image => image.Reset());
+        GC.Collect();
         Preferences.SetString(m_PrefsKey, description.GetJson());
         Preferences.Save();
         Log.Info($"FINISHED {this} {m_PrefsKey}");

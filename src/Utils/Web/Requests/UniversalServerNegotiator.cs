@@ -39,9 +39,10 @@ public class UniversalServerNegotiator : Script
         {
             Receive(request);
         }
-        catch (Exception)
+        catch (Exception e)
         {
             request.State = ServerRequestState.Error;
+            request.Refusal = (e as InvalidDataException)?.Message;
         }
 
         if (request.State == ServerRequestState.Error)

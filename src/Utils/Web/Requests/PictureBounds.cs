@@ -1,0 +1,21 @@
+namespace Tovoland.Services.Utils;
+
+/// <summary>
+/// What one picture from a server may take: the bytes of its file, and its pixels once decoded. A few bytes can claim a
+/// picture of any size, so the pixels are counted before the picture is decoded.
+/// </summary>
+public sealed record PictureBounds(int MaxBytes, long MaxPixels)
+{
+    /// <summary>Only the limits of the transport and of the codec.</summary>
+    public static readonly PictureBounds Any = new(int.MaxValue, long.MaxValue);
+
+    /// <summary>Why these bytes are refused, in one line; null when they fit and for what is no picture.</summary>
+    public string? Refusal(byte[] bytes, string origin)
+    {
+        if (bytes.Length > MaxBytes)
+            return $"The picture {Quoted.Text(origin)} of {bytes.Length} bytes is larger than {MaxBytes} bytes";
+        return Texture.Measure(bytes) is var (width, height) && (long)width * height > MaxPixels
+            ? $"The picture {Quoted.Text(origin)} of {width} × {height} has more than {MaxPixels} pixels"
+            : null;
+    }
+}
