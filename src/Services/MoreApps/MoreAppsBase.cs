@@ -48,10 +48,19 @@ public abstract class MoreAppsBase()
 
     protected abstract void Setup();
 
+    /// <summary>The stored list is counted again: it may have been changed since, or kept by an older build.</summary>
     protected override void Adopt(MoreAppsInfo answer)
     {
+        CountPictures(Stored, answer);
         m_MoreAppsInfo = answer;
         Setup();
+    }
+
+    /// <exception cref="InvalidDataException">The list has more pictures than one list may make the game hold.</exception>
+    static void CountPictures(string whose, MoreAppsInfo info)
+    {
+        if ((info.AppList?.Length ?? 0) + FeaturedPictures is var pictures and > MaxPictures)
+            throw new InvalidDataException($"{whose} {pictures} pictures are more than {MaxPictures}");
     }
 
     protected override void DownloadMainJson(string version) => Post(server => server.MoreAppsLink, version);
@@ -64,8 +73,7 @@ public abstract class MoreAppsBase()
             return;
         }
 
-        if (objects.AppList.Length + FeaturedPictures is var pictures and > MaxPictures)
-            throw new InvalidDataException($"More Apps: the list's {pictures} pictures are more than {MaxPictures}");
+        CountPictures("More Apps: the list's", objects);
 
         // Texts that cannot be read must end the update before it replaces the stored list.
         _ = LanguageTable(Server, objects);

@@ -244,20 +244,35 @@ public sealed class MoreAppsTests : IDisposable
         Assert.Equal(40, Pictures().Count(picture => picture.StartsWith("MoreApps/1/", StringComparison.Ordinal)));
     }
 
-    [Fact]
-    public void AStoredPicturePastItsBoundIsOneWarningAndTheListIsNotBuilt()
+    [Theory]
+    [InlineData("pixels", "Tovo Lumora.png of 1961 × 196 has more than 384160 pixels")]
+    [InlineData("bytes", "Tovo Lumora.png of 3221225472 bytes is larger than 300000 bytes")]
+    [InlineData("count", "More Apps: The stored MoreAppsInfo's 41 pictures are more than 40")]
+    public void AStoredListPastItsBoundsIsOneLineAndIsNotBuilt(string past, string said)
     {
         Start();
         Restart();
-        foreach (var app in new[] { "Tovo Lumora", "Tovo Veskel" })
-            File.WriteAllBytes(Path.Join(UserFolders.Persistent, $"MoreApps/1/{app}.png"), Solid(1961, 196));
+        if (past == "count")
+        {
+            var stored = Json.Parse<MoreAppsInfo>(Preferences.GetString("MoreAppsInfo"));
+            Preferences.SetString(
+                "MoreAppsInfo", Json.Write(stored with { AppList = [.. Enumerable.Repeat(stored.AppList![0], 39)] }));
+        }
+        foreach (var app in past == "count" ? [] : new[] { "Tovo Lumora", "Tovo Veskel" })
+        {
+            using var file = File.Create(Path.Join(UserFolders.Persistent, $"MoreApps/1/{app}.png"));
+            if (past == "pixels")
+                file.Write(Solid(1961, 196));
+            else
+                file.SetLength(3L << 30);
+        }
         Start();
 
-        var warning = Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
-        Assert.Equal(Severity.Warning, warning.Severity);
-        Assert.EndsWith("Tovo Lumora.png of 1961 × 196 has more than 384160 pixels", warning.Text);
+        var line = Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
+        Assert.EndsWith(said, line.Text);
         Open();
         Assert.All(Entries(), Assert.Empty);
+        Assert.All(host.TakeErrors(), error => Assert.Equal(line.Text, error));
     }
 
     [Theory]

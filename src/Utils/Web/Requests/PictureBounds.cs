@@ -9,11 +9,16 @@ public sealed record PictureBounds(int MaxBytes, long MaxPixels)
     /// <summary>Only the limits of the transport and of the codec.</summary>
     public static readonly PictureBounds Any = new(int.MaxValue, long.MaxValue);
 
+    /// <summary>Why a file of this length is refused, before it is read; null when it fits.</summary>
+    public string? SizeRefusal(long length, string origin) => length > MaxBytes
+        ? $"The picture {Quoted.Text(origin)} of {length} bytes is larger than {MaxBytes} bytes"
+        : null;
+
     /// <summary>Why these bytes are refused, in one line; null when they fit and for what is no picture.</summary>
     public string? Refusal(byte[] bytes, string origin)
     {
-        if (bytes.Length > MaxBytes)
-            return $"The picture {Quoted.Text(origin)} of {bytes.Length} bytes is larger than {MaxBytes} bytes";
+        if (SizeRefusal(bytes.Length, origin) is { } refusal)
+            return refusal;
         return Texture.Measure(bytes) is var (width, height) && (long)width * height > MaxPixels
             ? $"The picture {Quoted.Text(origin)} of {width} × {height} has more than {MaxPixels} pixels"
             : null;

@@ -65,7 +65,15 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
         try
         {
             RejectClimbing(path);
-            return ImageFiles.IsReadable(path) ? ImageFiles.Read(File.ReadAllBytes(path), path, bounds) : null;
+            if (!ImageFiles.IsReadable(path))
+                return null;
+            if (bounds?.SizeRefusal(new FileInfo(path).Length, path) is { } refusal)
+            {
+                // Refused before it is read, since the file may be of any size.
+                Log.Warning(refusal);
+                return null;
+            }
+            return ImageFiles.Read(File.ReadAllBytes(path), path, bounds);
         }
         catch (Exception e)
         {
