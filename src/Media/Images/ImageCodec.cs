@@ -23,6 +23,16 @@ public sealed class ImageCodec : IImageCodec
                 : null;
     }
 
+    public bool IsWhole(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec?.Info is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide })
+            return false;
+        using var pixels = new SKBitmap(Format(codec.Info.Width, codec.Info.Height));
+        return codec.GetPixels(pixels.Info, pixels.GetPixels()) == SKCodecResult.Success;
+    }
+
     public (int Width, int Height)? Measure(byte[] bytes)
     {
         using var data = SKData.CreateCopy(bytes);

@@ -5,6 +5,9 @@ public interface IImageCodec
 {
     Texture? Decode(byte[] bytes);
 
+    /// <summary>Whether <see cref="Decode"/> would succeed; the pixels are decoded but not kept.</summary>
+    bool IsWhole(byte[] bytes);
+
     /// <summary>The size that the bytes claim, read without decoding them; null for what is no image.</summary>
     (int Width, int Height)? Measure(byte[] bytes);
 

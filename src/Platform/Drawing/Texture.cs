@@ -20,6 +20,9 @@ public sealed class Texture(int width, int height, Color32[] pixels) : IAsset<Te
     /// <summary>Null when the bytes are not a whole image of a reasonable size.</summary>
     public static Texture? Decode(byte[] bytes) => Codec!.Decode(bytes);
 
+    /// <summary>Whether the bytes decode, at the cost of decoding them into memory that is let go at once.</summary>
+    public static bool IsWhole(byte[] bytes) => Codec!.IsWhole(bytes);
+
     /// <summary>The size that the bytes claim, at the cost of reading their header only.</summary>
     public static (int Width, int Height)? Measure(byte[] bytes) => Codec!.Measure(bytes);
 
