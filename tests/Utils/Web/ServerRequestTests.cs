@@ -219,13 +219,13 @@ public sealed class ServerRequestTests
 
         protected override string GetPersistentPath() => Folder;
 
-        /// <summary>The downloads that still held their bytes when the images were taken up.</summary>
+        /// <summary>The downloads that still held their bytes, or their web call, when the images were taken up.</summary>
         public int Holding { get; private set; }
 
         protected override void DownloadedSuccessfull()
         {
             Successes++;
-            Holding = m_PngRequests?.Count(image => image.Data is not null) ?? 0;
+            Holding = m_PngRequests?.Count(image => image.Data is not null || image.Www is not null) ?? 0;
         }
 
         protected override void RequestPngs(Offer offer)
