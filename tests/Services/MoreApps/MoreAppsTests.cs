@@ -245,6 +245,26 @@ public sealed class MoreAppsTests : IDisposable
     }
 
     [Fact]
+    public void AStoredPictureLargerThanItsUseIsHeldAtThatSizeAndAShippedOneAsItIs()
+    {
+        Start();
+        Restart();
+        var folder = Path.Join(UserFolders.Persistent, "MoreApps/1");
+        File.WriteAllBytes(Path.Join(folder, "Main.png"), Solid(2560, 1440));
+        File.WriteAllBytes(Path.Join(folder, "Tovo Lumora.png"), Solid(600, 600));
+        var shipped = Texture.Decode(File.ReadAllBytes(Path.Join(folder, "Tovo Veskel.png")))!;
+        Start();
+        Open();
+
+        var entries = Scenes.FindAll<MoreAppsButton>().ToDictionary(entry => entry.m_AppName.Text);
+        var poster = entries.Values.Single(entry => entry.m_FeaturedImage is not null).m_FeaturedImage!.Sprite!.Texture;
+        Assert.Equal((1280, 720), (poster.Width, poster.Height));
+        var lumora = entries["Tovo Lumora"].m_Icon.Sprite!.Texture;
+        Assert.Equal((196, 196, 196, 196), (lumora.Width, lumora.Height, shipped.Width, shipped.Height));
+        Assert.Equal(shipped.Pixels, entries["Tovo Veskel"].m_Icon.Sprite!.Texture.Pixels);
+    }
+
+    [Fact]
     public void AStoredPicturePastItsBoundIsOneWarningAndTheListIsNotBuilt()
     {
         Start();
