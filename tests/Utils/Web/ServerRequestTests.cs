@@ -219,7 +219,7 @@ public sealed class ServerRequestTests
 
         protected override string GetPersistentPath() => Folder;
 
-        /// <summary>The downloads that still held their bytes, or their web call, when the images were taken up.</summary>
+        /// <summary>The downloads that still held their bytes or web call when the images were taken up.</summary>
         public int Holding { get; private set; }
 
         protected override void DownloadedSuccessfull()
