@@ -9,18 +9,33 @@ public sealed class ImageCodec : IImageCodec
     /// <summary>A few bytes can claim an image of any size, and no graphics device need take more than this.</summary>
     const int LongestSide = 4096;
 
-    public unsafe Texture? Decode(byte[] bytes)
+    /// <summary>Reducing by more than half, the mipmaps keep the fine lines of a picture from breaking up.</summary>
+    static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    public unsafe Texture? Decode(byte[] bytes, (int Width, int Height)? fit = null)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec?.Info is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide })
             return null;
         var (width, height) = (codec.Info.Width, codec.Info.Height);
+        if (Fitted(width, height, fit) is var (fitWidth, fitHeight) && (fitWidth, fitHeight) != (width, height))
+            return Reduced(codec, fitWidth, fitHeight);
         var pixels = new Color32[width * height];
         fixed (Color32* target = pixels)
             return codec.GetPixels(Format(width, height), (nint)target) == SKCodecResult.Success
                 ? new(width, height, pixels)
                 : null;
+    }
+
+    public bool IsWhole(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec?.Info is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide })
+            return false;
+        using var pixels = new SKBitmap(Format(codec.Info.Width, codec.Info.Height));
+        return codec.GetPixels(pixels.Info, pixels.GetPixels()) == SKCodecResult.Success;
     }
 
     public (int Width, int Height)? Measure(byte[] bytes)
@@ -36,6 +51,40 @@ public sealed class ImageCodec : IImageCodec
         using var image = SKImage.FromPixelCopy(Format(texture.Width, texture.Height), bytes);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
+    }
+
+    /// <summary>The size within <paramref name="fit"/> of the same shape, rounded but never below one pixel.</summary>
+    static (int Width, int Height) Fitted(int width, int height, (int Width, int Height)? fit)
+    {
+        if (fit is not var (fitWidth, fitHeight) || (width <= fitWidth && height <= fitHeight))
+            return (width, height);
+        var scale = Math.Min((double)fitWidth / width, (double)fitHeight / height);
+        return (Math.Max(1, (int)Math.Round(width * scale)), Math.Max(1, (int)Math.Round(height * scale)));
+    }
+
+    /// <summary>
+    /// The full-size pixels are decoded outside the managed heap and freed as soon as they are scaled, so that only
+    /// the smaller copy is ever held. Scaling goes through premultiplied alpha, so that no colour bleeds from the
+    /// transparent pixels.
+    /// </summary>
+    static unsafe Texture? Reduced(SKCodec codec, int width, int height)
+    {
+        var full = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var source = new SKBitmap(full);
+        if (codec.GetPixels(full, source.GetPixels()) != SKCodecResult.Success)
+            return null;
+        using var scaled = new SKBitmap(full.WithSize(width, height));
+        using var to = scaled.PeekPixels();
+        using (var from = source.PeekPixels())
+            if (!from.ScalePixels(to, Reducing))
+                return null;
+        source.Reset();
+
+        var pixels = new Color32[width * height];
+        fixed (Color32* target = pixels)
+            return to.ReadPixels(Format(width, height), (nint)target, width * sizeof(Color32))
+                ? new(width, height, pixels)
+                : null;
     }
 
     static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

@@ -3,7 +3,11 @@ namespace Tovoland.Platform;
 /// <summary>The seam behind which image files are read and written.</summary>
 public interface IImageCodec
 {
-    Texture? Decode(byte[] bytes);
+    /// <param name="fit">The largest size to hold: a larger image is scaled down within it, keeping its shape.</param>
+    Texture? Decode(byte[] bytes, (int Width, int Height)? fit = null);
+
+    /// <summary>Whether <see cref="Decode"/> would succeed; the pixels are decoded but not kept.</summary>
+    bool IsWhole(byte[] bytes);
 
     /// <summary>The size that the bytes claim, read without decoding them; null for what is no image.</summary>
     (int Width, int Height)? Measure(byte[] bytes);

@@ -17,8 +17,14 @@ public sealed class Texture(int width, int height, Color32[] pixels) : IAsset<Te
 
     public static Texture? Load(string name) => Assets.Load<Sprite>(name)?.Texture;
 
-    /// <summary>Null when the bytes are not a whole image of a reasonable size.</summary>
-    public static Texture? Decode(byte[] bytes) => Codec!.Decode(bytes);
+    /// <summary>
+    /// Null when the bytes are not a whole image of a reasonable size. An image larger than <paramref name="fit"/> is
+    /// held scaled down within it, keeping its shape; one that fits is held as it is.
+    /// </summary>
+    public static Texture? Decode(byte[] bytes, (int Width, int Height)? fit = null) => Codec!.Decode(bytes, fit);
+
+    /// <summary>Whether the bytes decode, at the cost of decoding them into memory that is let go at once.</summary>
+    public static bool IsWhole(byte[] bytes) => Codec!.IsWhole(bytes);
 
     /// <summary>The size that the bytes claim, at the cost of reading their header only.</summary>
     public static (int Width, int Height)? Measure(byte[] bytes) => Codec!.Measure(bytes);

@@ -24,8 +24,12 @@ public abstract class MoreAppsBase()
     /// <summary>The featured picture and the featured icon, which every list has.</summary>
     const int FeaturedPictures = 2;
 
-    protected static readonly PictureBounds PosterBounds = new(MaxBytes: 2_500_000, MaxPixels: 10 * 1280 * 720);
-    protected static readonly PictureBounds IconBounds = new(MaxBytes: 300_000, MaxPixels: 10 * 196 * 196);
+    /// <summary>A larger picture is held scaled down to the size of the shipped one, which the panel suits.</summary>
+    protected static readonly PictureBounds PosterBounds =
+        new(MaxBytes: 2_500_000, MaxPixels: 10 * 1280 * 720, Use: (1280, 720));
+
+    protected static readonly PictureBounds IconBounds =
+        new(MaxBytes: 300_000, MaxPixels: 10 * 196 * 196, Use: (196, 196));
 
     protected MoreAppsInfo m_MoreAppsInfo = null!;
 

@@ -7,7 +7,17 @@ static class ImageFiles
     public static Texture Decode(byte[] bytes, string origin, PictureBounds? bounds = null) =>
         (bounds ?? PictureBounds.Any).Refusal(bytes, origin) is { } refusal
             ? throw new InvalidDataException(refusal)
-            : Texture.Decode(bytes) ?? throw new InvalidDataException(NoImage(origin));
+            : Texture.Decode(bytes, bounds?.Use) ?? throw new InvalidDataException(NoImage(origin));
+
+    /// <summary>Decodes the bytes only to check them, without holding their pixels.</summary>
+    /// <exception cref="InvalidDataException">For what is no image, or an image past its bounds.</exception>
+    public static void Check(byte[] bytes, string origin, PictureBounds bounds)
+    {
+        if (bounds.Refusal(bytes, origin) is { } refusal)
+            throw new InvalidDataException(refusal);
+        if (!Texture.IsWhole(bytes))
+            throw new InvalidDataException(NoImage(origin));
+    }
 
     /// <summary>None, after a warning, for what is no image or an image past its bounds.</summary>
     public static Texture? Read(byte[] bytes, string origin, PictureBounds? bounds = null)

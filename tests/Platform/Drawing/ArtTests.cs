@@ -170,6 +170,33 @@ public sealed class ArtTests : IDisposable
         Assert.Null(Texture.Decode(new Texture(5000, 1, new Color32[5000]).EncodePng()));
     }
 
+    [Theory]
+    [InlineData(2560, 1440, 1280, 720, 1280, 720)]
+    [InlineData(1000, 1000, 196, 196, 196, 196)]
+    [InlineData(3000, 1000, 1280, 720, 1280, 427)]
+    [InlineData(4000, 10, 196, 196, 196, 1)]
+    [InlineData(1280, 720, 1280, 720, 1280, 720)]
+    [InlineData(196, 196, 196, 196, 196, 196)]
+    [InlineData(100, 150, 196, 196, 100, 150)]
+    public void AnImageLargerThanItsUseIsHeldWithinItInItsShapeAndAnyOtherAsItIs(
+        int width, int height, int useWidth, int useHeight, int heldWidth, int heldHeight)
+    {
+        // Opaque red on the left; on the right, red stripes between those of a green that is wholly transparent and
+        // must not show where they are blended.
+        var pixels = new Color32[width * height];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = i % width < width / 2 || i % 2 == 0 ? new(255, 0, 0, 255) : new(0, 255, 0, 0);
+        var png = new Texture(width, height, pixels).EncodePng();
+
+        var held = Texture.Decode(png, (useWidth, useHeight))!;
+
+        Assert.Equal((heldWidth, heldHeight), (held.Width, held.Height));
+        if ((width, height) == (heldWidth, heldHeight))
+            Assert.Equal(Texture.Decode(png)!.Pixels, held.Pixels);
+        Assert.All(held.Pixels.Where(pixel => pixel.A > 0), pixel => Assert.Equal((255, 0), (pixel.R, pixel.G)));
+        Assert.Equal(255, held[0, 0].A);
+    }
+
     static void AssertNear(Rect expected, Rect actual) =>
         Assert.True((expected.Min - actual.Min).Length() + (expected.Max - actual.Max).Length() < 0.011f, $"{actual}");
 

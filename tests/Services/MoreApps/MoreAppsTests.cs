@@ -244,6 +244,26 @@ public sealed class MoreAppsTests : IDisposable
         Assert.Equal(40, Pictures().Count(picture => picture.StartsWith("MoreApps/1/", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void AStoredPictureLargerThanItsUseIsHeldAtThatSizeAndAShippedOneAsItIs()
+    {
+        Start();
+        Restart();
+        var folder = Path.Join(UserFolders.Persistent, "MoreApps/1");
+        File.WriteAllBytes(Path.Join(folder, "Main.png"), Solid(2560, 1440));
+        File.WriteAllBytes(Path.Join(folder, "Tovo Lumora.png"), Solid(600, 600));
+        var shipped = Texture.Decode(File.ReadAllBytes(Path.Join(folder, "Tovo Veskel.png")))!;
+        Start();
+        Open();
+
+        var entries = Scenes.FindAll<MoreAppsButton>().ToDictionary(entry => entry.m_AppName.Text);
+        var poster = entries.Values.Single(entry => entry.m_FeaturedImage is not null).m_FeaturedImage!.Sprite!.Texture;
+        Assert.Equal((1280, 720), (poster.Width, poster.Height));
+        var lumora = entries["Tovo Lumora"].m_Icon.Sprite!.Texture;
+        Assert.Equal((196, 196, 196, 196), (lumora.Width, lumora.Height, shipped.Width, shipped.Height));
+        Assert.Equal(shipped.Pixels, entries["Tovo Veskel"].m_Icon.Sprite!.Texture.Pixels);
+    }
+
     [Theory]
     [InlineData("pixels", "Tovo Lumora.png of 1961 × 196 has more than 384160 pixels")]
     [InlineData("bytes", "Tovo Lumora.png of 3221225472 bytes is larger than 300000 bytes")]

@@ -83,11 +83,25 @@ public sealed class ServerRequestTests
         new Node().Add<Negotiator>().Request(request);
         host.StepUntilReally(() => request.State != ServerRequestState.Initial);
 
-        Assert.Equal((ServerRequestState.Error, 0, null), (request.State, request.Tries, request.GetTexture()));
+        Assert.Equal((ServerRequestState.Error, 0), (request.State, request.Tries));
         Assert.Equal(fault == "past its pixels", request.Refusal?.EndsWith("of 5 × 1 has more than 4 pixels") == true);
         // Bytes past the bound are refused by the transport while they arrive, not once they are all in.
         if (fault == "past its bytes")
             Assert.Equal((null, true), (request.Refusal, request.Www?.Error is not null));
+    }
+
+    [Fact]
+    public void ADownloadChecksItsPictureWithoutMakingItsPixels()
+    {
+        using var host = new TestHost();
+        var picture = new Texture(2000, 2000, new Color32[2000 * 2000]).EncodePng();
+        var request = new PngRequest("https://example.com/poster.png", "poster");
+        request.SetData(picture);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        request.Completed();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000);
     }
 
     [Fact]
@@ -208,13 +222,13 @@ public sealed class ServerRequestTests
 
         protected override string GetPersistentPath() => Folder;
 
-        /// <summary>The downloads that still held their bytes or picture when the images were taken up.</summary>
+        /// <summary>The downloads that still held their bytes or web call when the images were taken up.</summary>
         public int Holding { get; private set; }
 
         protected override void DownloadedSuccessfull()
         {
             Successes++;
-            Holding = m_PngRequests?.Count(image => image.Data is not null || image.GetTexture() is not null) ?? 0;
+            Holding = m_PngRequests?.Count(image => image.Data is not null || image.Www is not null) ?? 0;
         }
 
         protected override void RequestPngs(Offer offer)

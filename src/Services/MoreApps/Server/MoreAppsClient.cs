@@ -81,7 +81,7 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         var bytes = FromBase64(Server, name, base64);
         if ((bounds ?? PictureBounds.Any).Refusal(bytes, $"{name}") is { } refusal)
             throw new InvalidDataException(refusal);
-        if (Texture.Decode(bytes) is null)
+        if (!Texture.IsWhole(bytes))
             throw new InvalidDataException($"{Server} '{Quoted.Text(name)}' is no picture.");
         SaveFileFrom64(GetPersistentPath(), base64, FileName(name));
     }

@@ -2,9 +2,10 @@ namespace Tovoland.Services.Utils;
 
 /// <summary>
 /// What one picture from a server may take: the bytes of its file, and its pixels once decoded. A few bytes can claim a
-/// picture of any size, so the pixels are counted before the picture is decoded.
+/// picture of any size, so the pixels are counted before the picture is decoded. A picture larger than its use, the
+/// size it is drawn at, is held scaled down to it.
 /// </summary>
-public sealed record PictureBounds(int MaxBytes, long MaxPixels)
+public sealed record PictureBounds(int MaxBytes, long MaxPixels, (int Width, int Height)? Use = null)
 {
     /// <summary>Only the limits of the transport and of the codec.</summary>
     public static readonly PictureBounds Any = new(int.MaxValue, long.MaxValue);

@@ -1,18 +1,18 @@
 namespace Tovoland.Services.Utils;
 
-/// <summary>Downloads an image. Only web addresses are fetched, and a body that is no image is a failure.</summary>
+/// <summary>
+/// Downloads an image. Only web addresses are fetched, and a body that is no image is a failure. The body is what its
+/// taker keeps: the image is decoded only to be checked, and its pixels, many times the body, are not held.
+/// </summary>
 public class PngRequest(string url, string name) : ServerRequest
 {
     protected readonly string m_Url = url;
     protected readonly string m_Name = name;
-    protected Texture? m_Texture;
 
     /// <summary>A larger download fails while it arrives, and a larger picture before it is decoded.</summary>
     public PictureBounds Bounds { get; init; } = PictureBounds.Any;
 
     public string GetName() => m_Name;
-
-    public Texture? GetTexture() => m_Texture;
 
     public override bool Run()
     {
@@ -23,13 +23,7 @@ public class PngRequest(string url, string name) : ServerRequest
     public override void Completed()
     {
         Www?.Dispose();
-        m_Texture = ImageFiles.Decode(Data!, m_Url, Bounds);
-    }
-
-    public override void Reset()
-    {
-        base.Reset();
-        m_Texture = null;
+        ImageFiles.Check(Data!, m_Url, Bounds);
     }
 
     /// <summary>The address and the name come from the server.</summary>

@@ -37,8 +37,10 @@ public class ServerRequest
     /// <returns>Whether a web call was started that must be waited for.</returns>
     public virtual bool Run() => true;
 
+    /// <summary>Also lets go of the finished web call, which holds the bytes of its answer.</summary>
     public virtual void Reset()
     {
+        Www = null;
         Data = null;
         State = ServerRequestState.Initial;
         Refusal = null;
