@@ -83,7 +83,7 @@ public sealed class ServerRequestTests
         new Node().Add<Negotiator>().Request(request);
         host.StepUntilReally(() => request.State != ServerRequestState.Initial);
 
-        Assert.Equal((ServerRequestState.Error, 0), (request.State, request.Tries));
+        Assert.Equal((ServerRequestState.Error, 0, null), (request.State, request.Tries, request.GetTexture()));
         Assert.Equal(fault == "past its pixels", request.Refusal?.EndsWith("of 5 × 1 has more than 4 pixels") == true);
         // Bytes past the bound are refused by the transport while they arrive, not once they are all in.
         if (fault == "past its bytes")
