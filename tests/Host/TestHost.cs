@@ -66,10 +66,14 @@ public sealed partial class TestHost : IDisposable
     /// <summary>Instantiates a template that is written in the test itself.</summary>
     public Node Build(string yaml, Transform? parent = null) => Template.Parse("test", yaml).Instantiate(parent);
 
+    /// <summary>What a frame starts in the background is done before the next, so that every run is the same.</summary>
     public void Step(int frames = 1, float seconds = FrameSeconds)
     {
         for (var frame = 0; frame < frames; frame++)
+        {
             RunFrame(seconds);
+            Background.Settle();
+        }
     }
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - Rounding));

@@ -11,6 +11,7 @@ public sealed partial class MoreApps
     string _websiteUrl = "";
     string _videoSiteUrl = "";
     bool m_AppsLoaded;
+    Task? m_Building;
 
     public void RateApp(string? link)
     {
@@ -24,17 +25,25 @@ public sealed partial class MoreApps
         KidLock.Instance.Ask(() => OpenWebLink(_websiteUrl));
     }
 
+    /// <summary>The texts are read at once, so that a stored list whose texts cannot be read is not taken.</summary>
     protected override void Setup()
     {
-        if (m_AppsLoaded)
+        if (m_AppsLoaded || m_Building is { IsCompleted: false })
             return;
-        var info = m_MoreAppsInfo;
-        if (LoadPicture(FeaturedPicture, PosterBounds) is not { } picture
-            || LoadPicture(FeaturedIcon, IconBounds) is not { } icon || LoadIcons(info.AppList!) is not { } icons)
+        m_Building = Build(m_MoreAppsInfo, LanguageTable(Stored, m_MoreAppsInfo));
+        m_Building.Forget();
+    }
+
+    /// <summary>Takes frames, since the pictures are decoded off the frame loop.</summary>
+    async Task Build(MoreAppsInfo info, string texts)
+    {
+        var names = info.AppList!.Select(app => (app.Name, IconBounds));
+        if (await LoadPictures([(FeaturedPicture, PosterBounds), (FeaturedIcon, IconBounds), .. names])
+            is not [var picture, var icon, .. var icons] || IsDestroyed)
             return;
 
         LanguageManager.InstanceOrWarn(nameof(MoreApps), "the entries go without their texts")
-            ?.Load_JsonFile(LanguageTable(Stored, info), encoded: false);
+            ?.Load_JsonFile(texts, encoded: false);
 
         m_MainBanner.m_FeaturedImage!.Sprite = picture;
         m_MainBanner.Show(info.MainBannerAppName, info.MainBannerAppDescriptionKey, icon);
@@ -47,19 +56,6 @@ public sealed partial class MoreApps
         (m_AppsLoaded, isTextAndScrollSetup) = (true, false);
         if (m_DialogOpened)
             LayOutOnce();
-    }
-
-    /// <summary>None once one of them is missing, so that the rest are not read for nothing.</summary>
-    List<Sprite>? LoadIcons(MoreAppsOtherApps[] apps)
-    {
-        var icons = new List<Sprite>(apps.Length);
-        foreach (var app in apps)
-        {
-            if (LoadPicture(app.Name, IconBounds) is not { } icon)
-                return null;
-            icons.Add(icon);
-        }
-        return icons;
     }
 
     static void AskToOpen(string eventName, string? link) => KidLock.Instance.Ask(() =>

@@ -111,7 +111,7 @@ public abstract class MoreAppsBase()
                 + $"useLocal={useLocal}"
             : "More Apps: using local config because, request failed.");
         if (useLocal)
-            LoadFromPersistentIfPossible();
+            LoadStored();
         else
             DownloadMainJson(m_RemoteVersion);
     }

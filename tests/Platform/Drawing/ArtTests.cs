@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tovoland.Media;
 
 namespace Tovoland.Platform.Tests;
@@ -196,6 +197,40 @@ public sealed class ArtTests : IDisposable
             Assert.Equal(Texture.Decode(png)!.Pixels, held.Pixels);
         Assert.All(held.Pixels.Where(pixel => pixel.A > 0), pixel => Assert.Equal((255, 0), (pixel.R, pixel.G)));
         Assert.Equal(255, held[0, 0].A);
+    }
+
+    [Theory]
+    [InlineData(SKColorType.Gray8, SKAlphaType.Opaque)]
+    [InlineData(SKColorType.Rgb888x, SKAlphaType.Opaque)]
+    [InlineData(SKColorType.Rgba8888, SKAlphaType.Unpremul)]
+    [InlineData(SKColorType.Rgba16161616, SKAlphaType.Unpremul)]
+    public void AnImageScaledAsItsRowsArriveIsTheMeanOfItsPixelsAndADamagedOneIsNone(
+        SKColorType kind, SKAlphaType alpha)
+    {
+        var random = new Random(3);
+        using var bitmap = new SKBitmap(new SKImageInfo(64, 48, kind, alpha));
+        for (var y = 0; y < bitmap.Height; y++)
+            for (var x = 0; x < bitmap.Width; x++)
+                bitmap.SetPixel(x, y, new((uint)random.Next() | (alpha == SKAlphaType.Opaque ? 0xff000000 : 0)));
+        using var encoded = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var png = encoded.ToArray();
+
+        var (full, half) = (Texture.Decode(png)!, Texture.Decode(png, (32, 24))!);
+
+        Assert.True(Texture.IsWhole(png));
+        for (var y = 0; y < half.Height; y++)
+            for (var x = 0; x < half.Width; x++)
+            {
+                Color32[] four =
+                    [full[x * 2, y * 2], full[x * 2 + 1, y * 2], full[x * 2, y * 2 + 1], full[x * 2 + 1, y * 2 + 1]];
+                var (mean, weight) = (half[x, y], four.Sum(pixel => pixel.A) / 4f);
+                Assert.Equal(weight, mean.A, tolerance: 1);
+                Assert.Equal(four.Average(pixel => pixel.R * pixel.A / 255f), mean.R * mean.A / 255f, tolerance: 2);
+            }
+        var flipped = png.ToArray();
+        flipped[png.Length / 2] ^= 0x10;
+        foreach (var damaged in new[] { png[..(png.Length / 2)], flipped })
+            Assert.Equal((false, null), (Texture.IsWhole(damaged), Texture.Decode(damaged, (32, 24))));
     }
 
     static void AssertNear(Rect expected, Rect actual) =>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Text;
 
@@ -335,6 +336,96 @@ public sealed class MoreAppsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheIconsPictureIsHeldAtItsShownSizeAndNoPictureIsDecodedOnTheFrameLoop(bool laterStart)
+    {
+        var tall = Convert.ToBase64String(Solid(1024, 4096));
+        host.Web.Answer($"{Site}/icon", Json.Write(new MoreAppsIconInfo(tall)));
+        host.Web.Answer($"{Site}/fetched.png", Png);
+        host.Web.Answer($"{Site}/list", Json.Write(List(App("Inline"), App("Fetched") with
+        {
+            IconBinary = "",
+            IconUrl = $"{Site}/fetched.png",
+        })));
+        if (laterStart)
+        {
+            Start();
+            Restart();
+        }
+        var codec = new WatchedCodec(Texture.Codec!);
+        Texture.Codec = codec;
+        Texture? icon;
+        try
+        {
+            Start();
+            icon = Scenes.Find($"{Icon}/face")!.Require<Image>().Sprite!.Texture;
+            Open();
+        }
+        finally
+        {
+            Texture.Codec = codec.Inner;
+        }
+
+        Assert.Equal(["Star", "Inline", "Fetched"], Entries());
+        Assert.Equal((64, 256), (icon.Width, icon.Height));
+        Assert.Equal(laterStart ? 0 : 5, codec.Calls.Count(call => call.Name == nameof(IImageCodec.IsWhole)));
+        Assert.Equal(5, codec.Calls.Count(call => call.Name == nameof(IImageCodec.Decode)));
+        Assert.DoesNotContain(codec.Calls, call => call.OnFrameLoop);
+    }
+
+    [Fact]
+    public void AnUpdateWritesNoPictureUntilAllHaveCome()
+    {
+        Start();
+        Restart();
+        host.Web.Answer($"{Site}/version", "2");
+        var late = host.Web.Hold($"{Site}/late.png");
+        var app = App("Late") with { IconBinary = "", IconUrl = $"{Site}/late.png" };
+        host.Web.Answer($"{Site}/list", Json.Write(List(app)));
+        Start();
+
+        Assert.Equal(["MoreApps/1/", "MoreAppsIconInfo/2/"], Pictures().Select(Folder).Distinct());
+        late.SetResult(new(Png));
+        host.Wait(seconds: 1);
+        Assert.Equal(["MoreApps/2/", "MoreAppsIconInfo/2/"], Pictures().Select(Folder).Distinct());
+
+        static string Folder(string picture) => picture[..(picture.LastIndexOf('/') + 1)];
+    }
+
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("3", false)]
+    [InlineData("", false)]
+    public void AFolderOfAVersionThatWasNotStoredWholeGoesAtTheNextStartOrUpdateAndNothingStoredWithIt(
+        string version, bool answers)
+    {
+        Start();
+        Restart();
+        foreach (var left in new[] { "MoreApps/2/Main.png", "MoreAppsIconInfo/2/Icon.png" })
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Join(UserFolders.Persistent, left))!);
+            File.WriteAllBytes(Path.Join(UserFolders.Persistent, left), Png);
+        }
+        host.Web.Answer($"{Site}/version", version);
+        foreach (var answer in answers ? [] : new[] { "list", "icon" })
+            host.Web.Answer($"{Site}/{answer}", _ => HttpAnswer.Failure("off"));
+        Start();
+        host.Wait(seconds: 15);
+        Assert.NotNull(Scenes.Find(Icon));
+        Open();
+
+        Assert.Equal(3, Entries().Count());
+        Assert.Equal(
+            [
+                "MoreApps/1/Main.png", "MoreApps/1/MainIcon.png", "MoreApps/1/Tovo Lumora.png",
+                "MoreApps/1/Tovo Veskel.png", "MoreAppsIconInfo/1/Icon.png",
+            ],
+            Pictures());
+        host.TakeErrors();
+    }
+
+    [Theory]
     [InlineData(false, "")]
     [InlineData(true, ": it is no regular file")]
     public void AStoredPictureThatIsNoPictureIsOneWarning(bool pipe, string reason)
@@ -532,6 +623,30 @@ public sealed class MoreAppsTests : IDisposable
     {
         MoreApps.Instance.OpenStore();
         host.Wait(seconds: 3);
+    }
+
+    /// <summary>Notes each picture that is decoded, and whether that holds up the frame loop.</summary>
+    sealed class WatchedCodec(IImageCodec inner) : IImageCodec
+    {
+        public IImageCodec Inner => inner;
+
+        public ConcurrentQueue<(string Name, bool OnFrameLoop)> Calls { get; } = new();
+
+        public Texture? Decode(byte[] bytes, (int Width, int Height)? fit = null)
+        {
+            Calls.Enqueue((nameof(Decode), MainThread.IsCurrent));
+            return inner.Decode(bytes, fit);
+        }
+
+        public bool IsWhole(byte[] bytes)
+        {
+            Calls.Enqueue((nameof(IsWhole), MainThread.IsCurrent));
+            return inner.IsWhole(bytes);
+        }
+
+        public (int Width, int Height)? Measure(byte[] bytes) => inner.Measure(bytes);
+
+        public byte[] EncodePng(Texture texture) => inner.EncodePng(texture);
     }
 
     void Follow(params string[] buttons)

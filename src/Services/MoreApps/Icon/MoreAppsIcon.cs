@@ -4,9 +4,6 @@ using Tovoland.Services.Bindings;
 /// <summary>The title screen's way to <see cref="MoreApps"/>. It stays hidden until its picture is there.</summary>
 public sealed class MoreAppsIcon : MoreAppsIconBase
 {
-    /// <summary>A larger picture is shrunk, so that the server cannot cover the title with it.</summary>
-    const float MaxSide = 256;
-
     Image m_Sprite = null!;
 
     static MoreAppsIcon() => Statics.OnReset(() => Instance = null!);
@@ -33,14 +30,15 @@ public sealed class MoreAppsIcon : MoreAppsIconBase
 
     protected override void OnDestroy() => Instance = null!;
 
-    protected override void Setup()
+    /// <summary>A larger picture is shrunk, so that the server cannot cover the title with it.</summary>
+    protected override async Task Setup()
     {
-        if (LoadPicture(Picture) is not { } picture)
+        if (await LoadPicture() is not [var picture] || IsDestroyed)
             return;
         SetGuiObjects(true);
         m_Sprite.Sprite = picture;
         m_Sprite.SetNativeSize();
         var size = picture.NativeSize;
-        m_Sprite.Node.RectTransform.SizeDelta *= Math.Min(1, MaxSide / Math.Max(size.X, size.Y));
+        m_Sprite.Node.RectTransform.SizeDelta *= Math.Min(1, (float)MaxSide / Math.Max(size.X, size.Y));
     }
 }

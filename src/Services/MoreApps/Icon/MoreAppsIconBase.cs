@@ -4,22 +4,34 @@ public abstract class MoreAppsIconBase() : MoreAppsClient<MoreAppsIconInfo>(
 {
     protected const string Picture = "Icon";
 
+    /// <summary>The longest side that the icon is shown at.</summary>
+    protected const int MaxSide = 256;
+
     /// <summary>Ten times the shipped answer, which holds the picture.</summary>
     const int MaxAnswerBytes = 135_000;
+
+    /// <summary>
+    /// The answer bounds the bytes, and the codec the sides; a larger picture is held shrunk to the size it is shown
+    /// at, keeping its shape.
+    /// </summary>
+    static readonly PictureBounds IconBounds = new(MaxAnswerBytes, long.MaxValue, Use: (MaxSide, MaxSide));
 
     protected MoreAppsIconInfo? m_MoreAppsIconInfo;
 
     public virtual void Init()
     {
         if (GetCachedVersion() is { Length: > 0 } cached && cached == m_RemoteVersion)
-            LoadFromPersistentIfPossible();
+            LoadStored();
         else
             DownloadMainJson(m_RemoteVersion);
     }
 
     public virtual void OpenStore() { }
 
-    protected virtual void Setup() { }
+    /// <summary>Shows the stored picture; it takes frames, since the picture is decoded off the frame loop.</summary>
+    protected virtual Task Setup() => Task.CompletedTask;
+
+    protected Task<Sprite[]?> LoadPicture() => LoadPictures((Picture, IconBounds));
 
     protected override void Start()
     {
@@ -31,14 +43,14 @@ public abstract class MoreAppsIconBase() : MoreAppsClient<MoreAppsIconInfo>(
             if (version.isSome)
                 Init();
             else
-                LoadFromPersistentIfPossible();
+                LoadStored();
         });
     }
 
     protected override void Adopt(MoreAppsIconInfo answer)
     {
         m_MoreAppsIconInfo = answer;
-        Setup();
+        Setup().Forget();
     }
 
     protected override void DownloadMainJson(string version) => Post(server => server.MoreAppsIconLink, version);
@@ -52,6 +64,6 @@ public abstract class MoreAppsIconBase() : MoreAppsClient<MoreAppsIconInfo>(
         }
 
         m_PngRequests = [];
-        SavePicture(Picture, objects.IconBinary);
+        SavePicture(Picture, objects.IconBinary, IconBounds);
     }
 }

@@ -49,6 +49,16 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         }
     }
 
+    /// <summary>
+    /// Takes up the stored answer. Only its version's folder was stored whole: any other is what an update that was cut
+    /// short left behind, and goes first.
+    /// </summary>
+    protected void LoadStored()
+    {
+        DeleteOtherVersions(GetCachedVersion());
+        LoadFromPersistentIfPossible();
+    }
+
     /// <summary>Takes up a stored answer, whose pictures have all been saved.</summary>
     protected abstract void Adopt(T answer);
 
@@ -75,19 +85,38 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         }
     }
 
-    /// <summary>Throws for what is no picture or a picture past its bounds, which abandons the update.</summary>
-    protected void SavePicture(string? name, string base64, PictureBounds? bounds = null)
+    /// <summary>
+    /// Throws for a picture past its bounds, which abandons the update; what is no picture abandons it once checked.
+    /// </summary>
+    protected void SavePicture(string? name, string base64, PictureBounds bounds)
     {
         var bytes = FromBase64(Server, name, base64);
-        if ((bounds ?? PictureBounds.Any).Refusal(bytes, $"{name}") is { } refusal)
+        if (bounds.Refusal(bytes, $"{name}") is { } refusal)
             throw new InvalidDataException(refusal);
-        if (!Texture.IsWhole(bytes))
-            throw new InvalidDataException($"{Server} '{Quoted.Text(name)}' is no picture.");
-        SaveFileFrom64(GetPersistentPath(), base64, FileName(name));
+        AddPicture(PathSegment.Escape(name), bytes, () =>
+            Texture.IsWhole(bytes) ? null : $"{Server} '{Quoted.Text(name)}' is no picture.");
     }
 
-    protected Sprite? LoadPicture(string? name, PictureBounds? bounds = null) =>
-        LoadPersistentImage(GetPersistentPath() + FileName(name), bounds) is { } picture ? Sprite.From(picture) : null;
+    /// <summary>
+    /// The stored pictures, decoded off the frame loop; none once one of them cannot be had, so that the rest are not
+    /// decoded for nothing. Their files are read at once, for the version may change meanwhile.
+    /// </summary>
+    protected async Task<Sprite[]?> LoadPictures(params (string? Name, PictureBounds Bounds)[] pictures)
+    {
+        var files = new List<(string Path, byte[] Bytes, PictureBounds Bounds)>(pictures.Length);
+        foreach (var (name, bounds) in pictures)
+        {
+            var path = GetPersistentPath() + FileName(name);
+            if (ReadPersistentImage(path, bounds) is not { } bytes)
+                return null;
+            files.Add((path, bytes, bounds));
+        }
+
+        var (textures, refusal) = await Background.Run(() => Decode(files));
+        if (refusal is not null)
+            Log.Warning(refusal);
+        return textures?.Select(Sprite.From).ToArray();
+    }
 
     /// <summary>
     /// After a failed update the stored answer stays in use, with the pictures of its own version, and the update
@@ -106,7 +135,7 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
 
         var wanted = m_RemoteVersion;
         m_RemoteVersion = GetCachedVersion();
-        LoadFromPersistentIfPossible();
+        LoadStored();
         m_RemoteVersion = wanted;
     }
 
@@ -121,6 +150,24 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
     string VersionsFolder => $"{UserFolders.Persistent}/{folder}";
 
     static string FileName(string? name) => $"{PathSegment.Escape(name)}.png";
+
+    /// <summary>Each picture at most at the size of its use; none, and why, once one is refused.</summary>
+    static (Texture[]? Textures, string? Refusal) Decode(List<(string Path, byte[] Bytes, PictureBounds Bounds)> files)
+    {
+        var textures = new Texture[files.Count];
+        for (var i = 0; i < files.Count; i++)
+        {
+            try
+            {
+                textures[i] = DecodePersistentImage(files[i].Bytes, files[i].Path, files[i].Bounds);
+            }
+            catch (InvalidDataException e)
+            {
+                return (null, e.Message);
+            }
+        }
+        return (textures, null);
+    }
 
     /// <summary>What cannot be listed or deleted stays, with a warning.</summary>
     static void TidyUp(string pictures, Action tidy)

@@ -25,11 +25,9 @@ public class PngRequest(string url, string name) : ServerRequest
         return true;
     }
 
-    public override void Completed()
-    {
-        Www?.Dispose();
-        ImageFiles.Check(Data!, m_Url, Bounds);
-    }
+    public override void Completed() => Www?.Dispose();
+
+    public override void Examine() => ImageFiles.Check(Data!, m_Url, Bounds);
 
     public override void Reset()
     {

@@ -34,6 +34,12 @@ public class ServerRequest
     /// </summary>
     public virtual void Completed() { }
 
+    /// <summary>
+    /// Checks the result where that takes long, off the frame loop, after <see cref="Completed"/>. It may touch nothing
+    /// but the request; throwing fails the attempt as there.
+    /// </summary>
+    public virtual void Examine() { }
+
     /// <returns>Whether a web call was started that must be waited for.</returns>
     public virtual bool Run() => true;
 

@@ -14,6 +14,9 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
     /// <summary>Null until <see cref="RequestPngs"/> has made the list.</summary>
     protected List<PngRequest>? m_PngRequests;
 
+    /// <summary>The pictures that came within the description, and why each is refused once it is checked.</summary>
+    List<(string Name, byte[] Bytes, Task<string?> Refusal)>? inlinePictures;
+
     protected readonly string m_PrefsKey = prefsKey;
 
     /// <summary>Where a subclass makes <see cref="m_JsonRequest"/> and starts it.</summary>
@@ -52,15 +55,33 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
         m_PngRequests!.Add(request);
     }
 
-    /// <summary>Running downloads go on, but their results are no longer looked at.</summary>
+    /// <summary>
+    /// Takes a picture that came within the description. It is checked off the frame loop, since that decodes it, and
+    /// stored with the downloads, so that no picture of an update is written before all of them have come.
+    /// </summary>
+    /// <param name="refusal">Why the bytes are refused; null when they are a picture that may be kept.</param>
+    protected void AddPicture(string name, byte[] bytes, Func<string?> refusal) =>
+        (inlinePictures ??= []).Add((name, bytes, Background.Run(refusal)));
+
+    /// <summary>Running downloads and checks go on, but their results are no longer looked at.</summary>
     protected void Stop()
     {
         m_JsonRequest = null;
         m_PngRequests = null;
+        inlinePictures = null;
     }
 
     /// <summary>Null when the image is not available or past its bounds; only a missing file goes unlogged.</summary>
-    protected Texture? LoadPersistentImage(string path, PictureBounds? bounds = null)
+    protected Texture? LoadPersistentImage(string path, PictureBounds? bounds = null) =>
+        ReadPersistentImage(path, bounds) is { } bytes ? ImageFiles.Read(bytes, path, bounds) : null;
+
+    /// <summary>Any thread may decode.</summary>
+    /// <exception cref="InvalidDataException">For what is no image, or an image past its bounds.</exception>
+    protected static Texture DecodePersistentImage(byte[] bytes, string path, PictureBounds bounds) =>
+        ImageFiles.Decode(bytes, path, bounds);
+
+    /// <summary>The bytes of a kept image; null, as <see cref="LoadPersistentImage"/> is, when not to be read.</summary>
+    protected static byte[]? ReadPersistentImage(string path, PictureBounds? bounds = null)
     {
         try
         {
@@ -73,7 +94,7 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
                 Log.Warning(refusal);
                 return null;
             }
-            return ImageFiles.Read(File.ReadAllBytes(path), path, bounds);
+            return File.ReadAllBytes(path);
         }
         catch (Exception e)
         {
@@ -140,14 +161,21 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
         }
     }
 
+    /// <exception cref="InvalidDataException">A picture within the description is refused.</exception>
     void PollImages(JsonRequest<T> description, List<PngRequest> images)
     {
+        var inline = inlinePictures ?? [];
+        if (inline.Find(static picture => picture.Refusal is { IsCompleted: true, Result: not null })
+            is { Refusal.Result: { } refusal })
+            throw new InvalidDataException(refusal);
+
         if (images.Exists(static image => image.State == ServerRequestState.Error))
         {
             Log.Error($"Textures download has errors {this}");
             Stop();
         }
-        else if (images.TrueForAll(static image => image.State == ServerRequestState.Completed))
+        else if (images.TrueForAll(static image => image.State == ServerRequestState.Completed)
+            && inline.TrueForAll(static picture => picture.Refusal.IsCompleted))
         {
             Log.Info($"FULL OK {this}");
             Store(description, images);
@@ -157,6 +185,8 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
 
     void Store(JsonRequest<T> description, List<PngRequest> images)
     {
+        foreach (var (name, bytes, _) in inlinePictures ?? [])
+            SaveFile(GetPersistentPath(), bytes, $"{name}.png");
         foreach (var image in images)
             SaveFile(GetPersistentPath(), image.Data!, $"{image.GetName()}.png");
 

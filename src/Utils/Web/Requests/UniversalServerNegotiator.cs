@@ -35,27 +35,56 @@ public class UniversalServerNegotiator : Script
         while (request.Www is { IsDone: false })
             yield return null;
 
+        Task<bool>? examined = null;
         try
         {
             Receive(request);
+            examined = Background.Run(() =>
+            {
+                request.Examine();
+                return true;
+            });
         }
         catch (Exception e)
         {
-            request.State = ServerRequestState.Error;
-            request.Refusal = (e as InvalidDataException)?.Message;
+            Refuse(request, e);
+        }
+
+        while (examined is { IsCompleted: false })
+            yield return null;
+
+        try
+        {
+            if (examined is not null)
+                Accept(request, examined);
+        }
+        catch (Exception e)
+        {
+            Refuse(request, e);
         }
 
         if (request.State == ServerRequestState.Error)
             Retry(request);
     }
 
-    void Receive(ServerRequest request)
+    static void Receive(ServerRequest request)
     {
         if (request.Www?.Error is { Length: > 0 } error && !request.HandleError())
             throw new Exception($"Receive error : {error}");
 
         request.SetData(request.Www?.Bytes);
         request.Completed();
+    }
+
+    static void Refuse(ServerRequest request, Exception e)
+    {
+        request.State = ServerRequestState.Error;
+        request.Refusal = (e as InvalidDataException)?.Message;
+    }
+
+    void Accept(ServerRequest request, Task examined)
+    {
+        examined.GetAwaiter().GetResult();
         request.State = ServerRequestState.Completed;
         CompletionSuccessfull(request);
     }

@@ -1,0 +1,225 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+
+namespace Tovoland.Media;
+
+/// <summary>
+/// Reads a PNG one row at a time, so that not even its pixels are held at once: only two rows of it. It reads what is
+/// not interlaced, in any of the bit depths that the format allows; an interlaced image is left to the codec.
+/// </summary>
+static class PngRows
+{
+    const int HeaderLength = 13;
+    const int Interlaced = 1;
+    const byte Opaque = 255;
+
+    static readonly byte[] Signature = [137, 80, 78, 71, 13, 10, 26, 10];
+    static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(entry => CrcOfByte((uint)entry))];
+
+    enum Kind : byte { Grey = 0, Colour = 2, Palette = 3, GreyAlpha = 4, ColourAlpha = 6 }
+
+    enum Filter : byte { None, Sub, Up, Average, Paeth }
+
+    /// <summary>Whether every row could be read; null for what this does not read, which the codec may.</summary>
+    public static bool? Read(byte[] bytes, int width, int height, bool premultiply, RowReader read)
+    {
+        if (!bytes.AsSpan().StartsWith(Signature) || Chunks(bytes) is not { } chunks)
+            return null;
+        var header = bytes.AsSpan(chunks.Header.Start, chunks.Header.Length);
+        if (header.Length != HeaderLength || header[12] == Interlaced
+            || BinaryPrimitives.ReadInt32BigEndian(header) != width
+            || BinaryPrimitives.ReadInt32BigEndian(header[4..]) != height
+            || Channels((Kind)header[9], header[8]) is not { } channels)
+            return null;
+        if (chunks.BadCrc)
+            return false;
+        var (kind, depth) = ((Kind)header[9], header[8]);
+        var bitsPerPixel = channels * depth;
+        var rowBytes = (int)(((long)width * bitsPerPixel + 7) / 8);
+        var step = Math.Max(1, bitsPerPixel / 8);
+        var (line, above) = (new byte[rowBytes], new byte[rowBytes]);
+        var row = new Color32[width];
+        var palette = Palette(bytes, chunks, kind);
+        try
+        {
+            using var inflating = new ZLibStream(new MemoryStream(chunks.Data), CompressionMode.Decompress);
+            for (var y = 0; y < height; y++)
+            {
+                var filter = inflating.ReadByte();
+                if (filter < 0 || inflating.ReadAtLeast(line, rowBytes, throwOnEndOfStream: false) < rowBytes)
+                    return false;
+                Unfilter((Filter)filter, line, above, step);
+                Pixels(line, row, kind, depth, palette);
+                if (kind is Kind.Grey or Kind.Colour && chunks.Transparent.Length > 0)
+                    Key(line, row, kind, depth, bytes.AsSpan(chunks.Transparent.Start, chunks.Transparent.Length));
+                if (premultiply)
+                    Premultiply(row);
+                read(row, y);
+                (line, above) = (above, line);
+            }
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+        return true;
+    }
+
+    static int? Channels(Kind kind, int depth) => (kind, depth) switch
+    {
+        (Kind.Grey, 1 or 2 or 4 or 8 or 16) => 1,
+        (Kind.Palette, 1 or 2 or 4 or 8) => 1,
+        (Kind.Colour, 8 or 16) => 3,
+        (Kind.GreyAlpha, 8 or 16) => 2,
+        (Kind.ColourAlpha, 8 or 16) => 4,
+        _ => null,
+    };
+
+    /// <summary>
+    /// The header, the compressed rows gathered from their chunks, and the transparent entry or colour. A file cut
+    /// short ends its chunks there; the rows then tell whether enough of it came.
+    /// </summary>
+    static PngChunks? Chunks(byte[] bytes)
+    {
+        var (at, data, badCrc) = (Signature.Length, new MemoryStream(), false);
+        (int Start, int Length) header = default, palette = default, transparent = default;
+        while (at + 8 <= bytes.Length)
+        {
+            var length = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(at));
+            if (length < 0 || (long)at + 12 + length > bytes.Length)
+                break;
+            var type = bytes.AsSpan(at + 4, 4);
+            var crc = BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(at + 8 + length));
+            badCrc |= Crc(bytes.AsSpan(at + 4, 4 + length)) != crc;
+            var body = (at + 8, length);
+            if (type.SequenceEqual("IHDR"u8))
+                header = body;
+            else if (type.SequenceEqual("PLTE"u8))
+                palette = body;
+            else if (type.SequenceEqual("tRNS"u8))
+                transparent = body;
+            else if (type.SequenceEqual("IDAT"u8))
+                data.Write(bytes, body.Item1, length);
+            else if (type.SequenceEqual("IEND"u8))
+                break;
+            at += 12 + length;
+        }
+        return header.Length == 0 ? null : new(header, palette, transparent, data.ToArray(), badCrc);
+    }
+
+    static Color32[] Palette(byte[] bytes, PngChunks chunks, Kind kind)
+    {
+        if (kind != Kind.Palette)
+            return [];
+        var colours = bytes.AsSpan(chunks.Palette.Start, chunks.Palette.Length);
+        var alphas = bytes.AsSpan(chunks.Transparent.Start, chunks.Transparent.Length);
+        var palette = new Color32[256];
+        for (var i = 0; i < colours.Length / 3; i++)
+            palette[i] = new(
+                colours[i * 3], colours[i * 3 + 1], colours[i * 3 + 2], i < alphas.Length ? alphas[i] : Opaque);
+        return palette;
+    }
+
+    /// <exception cref="InvalidDataException">For a filter that the format does not have.</exception>
+    static void Unfilter(Filter filter, Span<byte> line, ReadOnlySpan<byte> above, int step)
+    {
+        for (var i = 0; i < line.Length; i++)
+        {
+            int left = i >= step ? line[i - step] : 0, up = above[i], corner = i >= step ? above[i - step] : 0;
+            line[i] += filter switch
+            {
+                Filter.None => 0,
+                Filter.Sub => (byte)left,
+                Filter.Up => (byte)up,
+                Filter.Average => (byte)((left + up) / 2),
+                Filter.Paeth => (byte)Paeth(left, up, corner),
+                _ => throw new InvalidDataException($"No filter {filter}"),
+            };
+        }
+    }
+
+    static int Paeth(int left, int up, int corner)
+    {
+        var guess = left + up - corner;
+        var (toLeft, toUp, toCorner) = (Math.Abs(guess - left), Math.Abs(guess - up), Math.Abs(guess - corner));
+        return toLeft <= toUp && toLeft <= toCorner ? left : toUp <= toCorner ? up : corner;
+    }
+
+    /// <summary>Sixteen bits are cut to their high byte, and fewer than eight are spread over the whole byte.</summary>
+    static void Pixels(ReadOnlySpan<byte> line, Span<Color32> row, Kind kind, int depth, Color32[] palette)
+    {
+        var bytesPer = depth / 8;
+        for (var x = 0; x < row.Length; x++)
+        {
+            row[x] = kind switch
+            {
+                Kind.Palette => palette[Sample(line, x, depth)],
+                Kind.Grey when depth < 8 => Grey((byte)(Sample(line, x, depth) * 255 / ((1 << depth) - 1))),
+                Kind.Grey => Grey(line[x * bytesPer]),
+                Kind.GreyAlpha => Grey(line[x * 2 * bytesPer]) with { A = line[(x * 2 + 1) * bytesPer] },
+                Kind.Colour => new(line[x * 3 * bytesPer], line[(x * 3 + 1) * bytesPer], line[(x * 3 + 2) * bytesPer]),
+                _ => new(line[x * 4 * bytesPer], line[(x * 4 + 1) * bytesPer], line[(x * 4 + 2) * bytesPer],
+                    line[(x * 4 + 3) * bytesPer]),
+            };
+        }
+
+        static Color32 Grey(byte level) => new(level, level, level);
+    }
+
+    /// <summary>The transparent colour of an image without alpha; its samples are compared as stored.</summary>
+    static void Key(ReadOnlySpan<byte> line, Span<Color32> row, Kind kind, int depth, ReadOnlySpan<byte> key)
+    {
+        var samples = kind == Kind.Grey ? 1 : 3;
+        if (key.Length < samples * 2)
+            return;
+        for (var x = 0; x < row.Length; x++)
+        {
+            var same = true;
+            for (var sample = 0; sample < samples && same; sample++)
+            {
+                var at = x * samples + sample;
+                var stored = depth switch
+                {
+                    < 8 => Sample(line, x, depth),
+                    8 => line[at],
+                    _ => BinaryPrimitives.ReadUInt16BigEndian(line[(at * 2)..]),
+                };
+                same = stored == BinaryPrimitives.ReadUInt16BigEndian(key[(sample * 2)..]);
+            }
+            if (same)
+                row[x] = row[x] with { A = 0 };
+        }
+    }
+
+    static int Sample(ReadOnlySpan<byte> line, int x, int depth)
+    {
+        if (depth == 8)
+            return line[x];
+        var bit = x * depth;
+        return (line[bit / 8] >> (8 - depth - bit % 8)) & ((1 << depth) - 1);
+    }
+
+    static void Premultiply(Span<Color32> row)
+    {
+        foreach (ref var pixel in row)
+            if (pixel.A != Opaque)
+                pixel = new(Scaled(pixel.R, pixel.A), Scaled(pixel.G, pixel.A), Scaled(pixel.B, pixel.A), pixel.A);
+
+        static byte Scaled(byte channel, byte alpha) => (byte)((channel * alpha + 127) / 255);
+    }
+
+    static uint Crc(ReadOnlySpan<byte> bytes)
+    {
+        var crc = uint.MaxValue;
+        foreach (var b in bytes)
+            crc = CrcTable[(crc ^ b) & 0xff] ^ (crc >> 8);
+        return ~crc;
+    }
+
+    static uint CrcOfByte(uint entry)
+    {
+        for (var bit = 0; bit < 8; bit++)
+            entry = (entry & 1) != 0 ? 0xedb88320 ^ (entry >> 1) : entry >> 1;
+        return entry;
+    }
+}
