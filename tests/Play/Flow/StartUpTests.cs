@@ -108,6 +108,66 @@ public sealed class StartUpTests
             host.TakeErrors());
     }
 
+    /// <summary>
+    /// A damaged file that a service is built from, or that it draws or reads: the service is left out as a missing one
+    /// is, with one error that names the file and its line; the title still comes, and what goes without it says so.
+    /// </summary>
+    [Theory]
+    [InlineData("Templates/shell/KidLock.yaml", 2, "  : : bad", "KidLock", "KidLock.yaml:4: Did not find expected",
+        "KidLock: there is no parental gate, so what lies behind it stays shut.")]
+    [InlineData("Templates/gate/key.yaml", 1, "[unclosed", "KidLock", "key.yaml:2: While parsing a flow sequence",
+        "KidLock: there is no parental gate, so what lies behind it stays shut.")]
+    [InlineData("Art/screens/leaving.svg", 2, "<g", "BackPanel", "leaving.svg(3): ",
+        "BackManager: there is no BackWindow, so the back key offers no way out.")]
+    public void AServiceThatCannotBeReadIsLeftOutAndTheRestGoesOn(
+        string file, int line, string inserted, string service, string fault, string without)
+    {
+        var host = new TestHost();
+        Damage(host, file, line, inserted);
+        using var game = Playthrough.Start(host);
+        // The first opens the exit dialog and the second closes it.
+        game.Host.PressBack();
+        game.Wait(seconds: 1);
+        game.Host.PressBack();
+        game.Wait(seconds: 3);
+        game.TapButton("GrownUpsIcon/slider/button");
+        game.Wait(seconds: 2);
+
+        var error = Assert.Single(host.TakeErrors(), error => error != "Services object null ");
+        Assert.StartsWith($"Services: {service} cannot be built, so the game goes without it: ", error);
+        Assert.Contains(fault, error);
+        Assert.Single(host.Lines, said => (said.Severity, said.Text) == (Severity.Warning, without));
+    }
+
+    /// <summary>
+    /// Without the screens' service no screen can start, and the title cannot be shown without the pictures of its own
+    /// scene: such a damaged file ends the game with its name and line, as one that no guard caught, and nothing else is
+    /// reported of it.
+    /// </summary>
+    [Theory]
+    [InlineData("Templates/shell/State.yaml", 1, "StateManager: [unclosed", "shell/State.yaml:1: ")]
+    [InlineData("Art/screens/logo.svg", 2, "<g", "screens/logo.svg(3): ")]
+    [InlineData("Art/family/dad.svg", 83, "<g", "family/dad.svg(84): ")]
+    public void AFileThatTheStartCannotGoWithoutEndsTheGameWithItsNameAndLine(
+        string file, int line, string inserted, string fault)
+    {
+        using var host = new TestHost();
+        Damage(host, file, line, inserted);
+
+        var failure = Assert.Throws<DataException>(() => Playthrough.Start(host));
+        Assert.Contains(fault, failure.Message);
+        // The services built before the end that drew the same picture have said so already.
+        Assert.DoesNotContain(host.TakeErrors(), error => error.Contains(nameof(ScenePreloader)));
+    }
+
+    /// <summary>Puts a line into a copy of a shipped file, in front of it.</summary>
+    static void Damage(TestHost host, string file, int line, string inserted)
+    {
+        var lines = File.ReadAllLines(DataFolder.Find(file)!).ToList();
+        lines.Insert(line - 1, inserted);
+        host.WriteData(file, string.Join('\n', lines));
+    }
+
     static void IntoTheHouseAndOut(Playthrough game, string tapAtTheTitle)
     {
         game.TapButton("play/button");
