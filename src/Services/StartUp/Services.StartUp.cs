@@ -19,6 +19,19 @@ public sealed partial class Services
     protected override void Awake()
     {
         base.Awake();
+        try
+        {
+            BuildAll();
+        }
+        catch (Exception fault)
+        {
+            // Past a fault that no row has caught, every later service would be missing and nothing would say why.
+            Engine.Fail(fault);
+        }
+    }
+
+    void BuildAll()
+    {
         _mainScreenTopLeftEdge.OffsetMin = _mainScreenTopLeftEdge.OffsetMin with { X = MainScreenLeftInset };
         AttributionManager attribution = new();
 

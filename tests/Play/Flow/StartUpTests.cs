@@ -111,16 +111,20 @@ public sealed class StartUpTests
     /// <summary>
     /// A damaged file that a service is built from, or that it draws or reads: the service is left out as a missing one
     /// is, with one error that names the file and its line; the title still comes, and what goes without it says so.
+    /// The grown-ups area reads its content as it wakes, and opens without it.
     /// </summary>
     [Theory]
-    [InlineData("Templates/shell/KidLock.yaml", 2, "  : : bad", "KidLock", "KidLock.yaml:4: Did not find expected",
+    [InlineData("Templates/shell/KidLock.yaml", 2, "  : : bad", "Services: KidLock cannot be built",
+        "KidLock.yaml:4: Did not find expected", "KidLock: there is no parental gate, so what lies behind it stays shut.")]
+    [InlineData("Templates/gate/key.yaml", 1, "[unclosed", "Services: KidLock cannot be built",
+        "key.yaml:2: While parsing a flow sequence",
         "KidLock: there is no parental gate, so what lies behind it stays shut.")]
-    [InlineData("Templates/gate/key.yaml", 1, "[unclosed", "KidLock", "key.yaml:2: While parsing a flow sequence",
-        "KidLock: there is no parental gate, so what lies behind it stays shut.")]
-    [InlineData("Art/screens/leaving.svg", 2, "<g", "BackPanel", "leaving.svg(3): ",
+    [InlineData("Art/screens/leaving.svg", 2, "<g", "Services: BackPanel cannot be built", "leaving.svg(3): ",
         "BackManager: there is no BackWindow, so the back key offers no way out.")]
+    [InlineData("Templates/shell/GrownUpsContent.yaml", 2, "  : : bad", "Tovoland.Platform.DataException: ",
+        "GrownUpsContent.yaml:2: While parsing a block mapping", null)]
     public void AServiceThatCannotBeReadIsLeftOutAndTheRestGoesOn(
-        string file, int line, string inserted, string service, string fault, string without)
+        string file, int line, string inserted, string said, string fault, string? without)
     {
         var host = new TestHost();
         Damage(host, file, line, inserted);
@@ -134,20 +138,24 @@ public sealed class StartUpTests
         game.Wait(seconds: 2);
 
         var error = Assert.Single(host.TakeErrors(), error => error != "Services object null ");
-        Assert.StartsWith($"Services: {service} cannot be built, so the game goes without it: ", error);
+        Assert.StartsWith(said, error);
         Assert.Contains(fault, error);
-        Assert.Single(host.Lines, said => (said.Severity, said.Text) == (Severity.Warning, without));
+        if (without is not null)
+            Assert.Single(host.Lines, line => (line.Severity, line.Text) == (Severity.Warning, without));
     }
 
     /// <summary>
-    /// Without the screens' service no screen can start, and the title cannot be shown without the pictures of its own
-    /// scene: such a damaged file ends the game with its name and line, as one that no guard caught, and nothing else is
-    /// reported of it.
+    /// Without the screens' service, the packaged settings or what the start-up makes for itself no screen can start,
+    /// and the title cannot be shown without the pictures of its own scene: such a damaged file ends the game with its
+    /// name and line, as a fault that no guard caught.
     /// </summary>
     [Theory]
     [InlineData("Templates/shell/State.yaml", 1, "StateManager: [unclosed", "shell/State.yaml:1: ")]
     [InlineData("Art/screens/logo.svg", 2, "<g", "screens/logo.svg(3): ")]
     [InlineData("Art/family/dad.svg", 83, "<g", "family/dad.svg(84): ")]
+    [InlineData("Templates/shell/AttributionSDKObject.yaml", 2, "  : : bad", "shell/AttributionSDKObject.yaml:")]
+    [InlineData("Text/DevConsole.json", 2, "[", "Text/DevConsole.json:2: ")]
+    [InlineData("Text/Builder-Generated/RemoteConfigData.json", 2, "[", "Builder-Generated/RemoteConfigData.json:")]
     public void AFileThatTheStartCannotGoWithoutEndsTheGameWithItsNameAndLine(
         string file, int line, string inserted, string fault)
     {
