@@ -68,8 +68,8 @@ public sealed partial class Services
         Build<BackManager>("BackManager", m_SystemParent);
         Build<Loader>("Loader", m_GuiParent);
         Build<SplashScreen>("SplashScreen", m_GuiParent);
-        if (!BuildNeeded<StateManager>("State", m_SystemParent))
-            return;
+        // No screen could start without this one, so a fault in building it is not caught here: it ends the game.
+        Register(GetObject<StateManager>("State", m_SystemParent));
         Build<Fader>("Fader", m_SystemParent)?.Init(_uiCamera);
         Build<SoundManager>("SoundManager", m_SystemParent);
         Build<ResetDialog>("ResetDialog", m_GuiParent);
@@ -117,24 +117,6 @@ public sealed partial class Services
 
     T? Build<T>(string name, Transform parent) where T : Component =>
         Register(Built(name, () => GetObject<T>(name, parent)));
-
-    /// <summary>
-    /// For a service that no screen could start without: one that cannot be built ends the game, and no service after
-    /// it is built. False then.
-    /// </summary>
-    bool BuildNeeded<T>(string name, Transform parent) where T : Component
-    {
-        try
-        {
-            Register(GetObject<T>(name, parent));
-            return true;
-        }
-        catch (Exception fault)
-        {
-            Engine.Fail(fault);
-            return false;
-        }
-    }
 
     /// <summary>
     /// Null, as for a missing template, when the service cannot be built: a file of its own, or one that it draws or
