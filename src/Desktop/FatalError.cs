@@ -22,11 +22,15 @@ static class FatalError
     {
         Console.Error.WriteLine(message);
         var reports = Path.Join(UserFolders.Persistent, LocalReportingService.CrashesFile);
-        new LocalReportingService(UserFolders.Persistent).ReportFatal(exception);
+        var reporting = new LocalReportingService(UserFolders.Persistent);
+        reporting.ReportFatal(exception);
+        var details = reporting.KeepsCrashes
+            ? $"The details are in {reports}"
+            : $"The details could not be written to {reports}";
         unsafe
         {
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title,
-                MessageBoxText.Wrap($"{message}\n\nThe details are in {reports}"), null);
+                MessageBoxText.Wrap($"{message}\n\n{details}"), null);
         }
     }
 }

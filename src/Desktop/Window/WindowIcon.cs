@@ -10,7 +10,9 @@ static class WindowIcon
 {
     public static unsafe void Show(SDL_Window* window)
     {
-        var images = ProgramIcon.Sizes.Select(Read).OfType<SKBitmap>().ToList();
+        if (OperatingSystem.IsWindows() && WindowsIcon.Show(window))
+            return;
+        var images = Images();
         try
         {
             if (images.Find(image => image.Width == ProgramIcon.Largest) is not { } largest)
@@ -31,6 +33,9 @@ static class WindowIcon
             images.ForEach(image => image.Dispose());
         }
     }
+
+    /// <summary>The shipped image of each size that can be read, smallest first.</summary>
+    internal static List<SKBitmap> Images() => [.. ProgramIcon.Sizes.Select(Read).OfType<SKBitmap>()];
 
     /// <summary>In the byte order and with the straight alpha that SDL takes.</summary>
     static SKBitmap? Read(int size)

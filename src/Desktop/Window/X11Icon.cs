@@ -37,7 +37,7 @@ static unsafe partial class X11Icon
     /// Each image as its width, its height and its pixels row by row, each pixel 0xAARRGGBB with straight alpha in an
     /// item as wide as a C long, as the property is read.
     /// </summary>
-    static nuint[] Items(IReadOnlyList<SKBitmap> images)
+    internal static nuint[] Items(IReadOnlyList<SKBitmap> images)
     {
         var items = new nuint[images.Sum(image => 2 + image.Width * image.Height)];
         var next = 0;

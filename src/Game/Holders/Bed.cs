@@ -24,6 +24,9 @@ public sealed class Bed : Script, IHolder
 
     public bool Add(Dragable drg, Vector3 dstinationPoint)
     {
+        // The characters table sends whoever it fetched from here back, and the bed may have been taken meanwhile.
+        if (characterInBed is not null)
+            return false;
         characterInBed = drg;
         var (toEyes, toFeet) = Measures(drg);
         var size = MathF.Min(1, length / toFeet);

@@ -88,15 +88,19 @@ public static class Pressing
 
     static string PathOf(string name) => Path.Join(DataFolder.Shipped, ".rendered", "Art", $"{name}.pressed");
 
-    /// <summary>The checksum that ends a pressing: CRC-32C carried on from a running sum, with no final inversion.</summary>
-    public static uint Checksum(ReadOnlySpan<byte> bytes, uint sum = 0)
+    /// <summary>
+    /// The checksum that ends a pressing: the standard CRC-32C, which inverts the sum at its start and end so that
+    /// zeros, as a power cut leaves them, do not sum to zero. It may go on from the checksum of what comes before.
+    /// </summary>
+    public static uint Checksum(ReadOnlySpan<byte> bytes, uint before = 0)
     {
+        var sum = ~before;
         // Eight bytes at a time, read as the lowest byte first so that the sum is that of one byte at a time.
         for (; bytes.Length >= sizeof(ulong); bytes = bytes[sizeof(ulong)..])
             sum = BitOperations.Crc32C(sum, BinaryPrimitives.ReadUInt64LittleEndian(bytes));
         foreach (var value in bytes)
             sum = BitOperations.Crc32C(sum, value);
-        return sum;
+        return ~sum;
     }
 
     static void WriteArtwork(BinaryWriter file, Artwork artwork)

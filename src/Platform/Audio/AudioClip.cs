@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Tovoland.Platform;
 
-/// <summary>A sound of the library, in one channel of 16 bits. Its samples are read when it is first heard.</summary>
+/// <summary>
+/// A sound of the library, in one channel of 16 bits at <see cref="SampleRate"/>, the form in which the build renders
+/// them and the mixer plays them. Its samples are read when it is first heard.
+/// </summary>
 public sealed class AudioClip : IAsset<AudioClip>
 {
     public const int SampleRate = 44100;
@@ -11,6 +14,10 @@ public sealed class AudioClip : IAsset<AudioClip>
     public const string Folder = ".rendered/Sounds";
 
     const int FirstChunk = 12;
+    const int FormatSize = 16;
+    const ushort Pcm = 1;
+    const ushort Channels = 1;
+    const ushort SampleBits = 8 * sizeof(short);
 
     readonly Lazy<short[]> samples;
 
@@ -29,7 +36,10 @@ public sealed class AudioClip : IAsset<AudioClip>
 
     public short[] Samples => samples.Value;
 
-    /// <summary>A file that cannot be read gives a silent sound and a warning that names it.</summary>
+    /// <summary>
+    /// A file that cannot be read, or that holds samples of another form, gives a silent sound and a warning that names
+    /// it; so does one that can no longer be read when the sound is first heard.
+    /// </summary>
     public static AudioClip? Load(string name)
     {
         if (DataFolder.Find($"{Folder}/{name}.wav") is not { } path)
@@ -39,10 +49,9 @@ public sealed class AudioClip : IAsset<AudioClip>
             using var file = OpenAtSamples(path, out var count);
             return new(name, count, () => ReadSamples(path));
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception fault) when (CannotBeRead(fault))
         {
-            Terminal.Warning($"{path} cannot be read, so it stays silent: {fault.Message}");
-            return new(name, []);
+            return new(name, Silenced(path, fault));
         }
     }
 
@@ -50,13 +59,48 @@ public sealed class AudioClip : IAsset<AudioClip>
 
     static short[] ReadSamples(string path)
     {
-        using var file = OpenAtSamples(path, out var count);
-        var samples = new short[count];
-        file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
-        return samples;
+        try
+        {
+            using var file = OpenAtSamples(path, out var count);
+            var samples = new short[count];
+            file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+            return samples;
+        }
+        catch (Exception fault) when (CannotBeRead(fault))
+        {
+            return Silenced(path, fault);
+        }
     }
 
-    /// <exception cref="InvalidDataException">The file is no sound, or is cut short.</exception>
+    static bool CannotBeRead(Exception fault) =>
+        fault is IOException or UnauthorizedAccessException or InvalidDataException;
+
+    static short[] Silenced(string path, Exception fault)
+    {
+        Terminal.Warning($"{path} cannot be read, so it stays silent: {fault.Message}");
+        return [];
+    }
+
+    /// <summary>Reads a format chunk of the given length and returns how many of its bytes are left.</summary>
+    /// <exception cref="InvalidDataException">The samples are of another form than the one played.</exception>
+    static int CheckFormat(BinaryReader file, int length)
+    {
+        if (length < FormatSize)
+            throw new InvalidDataException($"Its format takes {length} bytes, fewer than {FormatSize}.");
+        var (code, channels, rate) = (file.ReadUInt16(), file.ReadUInt16(), file.ReadInt32());
+        file.BaseStream.Seek(sizeof(int) + sizeof(ushort), SeekOrigin.Current);
+        var bits = file.ReadUInt16();
+        return (code, channels, rate, bits) == (Pcm, Channels, SampleRate, SampleBits)
+            ? length - FormatSize
+            : throw new InvalidDataException(
+                $"Its samples are in format {code}, of {bits} bits, {channels} to a frame, at {rate} Hz, where the "
+                + $"game plays only format {Pcm} (PCM), of {SampleBits} bits, {Channels} to a frame, "
+                + $"at {SampleRate} Hz.");
+    }
+
+    /// <exception cref="InvalidDataException">
+    /// The file is no sound, is cut short, or holds samples of another form than the one played.
+    /// </exception>
     static BinaryReader OpenAtSamples(string path, out int count)
     {
         var file = new BinaryReader(File.OpenRead(path));
@@ -65,10 +109,19 @@ public sealed class AudioClip : IAsset<AudioClip>
             var header = file.ReadBytes(FirstChunk).AsSpan();
             if (header.Length < FirstChunk || !header.StartsWith("RIFF"u8) || !header.EndsWith("WAVE"u8))
                 throw new InvalidDataException("It is no WAV file.");
-            while (!file.ReadBytes(4).AsSpan().SequenceEqual("data"u8))
-                file.BaseStream.Seek(file.ReadLength(), SeekOrigin.Current);
-            count = file.ReadLength() / sizeof(short);
-            return file;
+            for (var formatRead = false; ;)
+            {
+                var id = file.ReadBytes(4).AsSpan();
+                var length = file.ReadLength();
+                if (id.SequenceEqual("data"u8))
+                {
+                    count = formatRead ? length / sizeof(short) : throw new InvalidDataException("It gives no format.");
+                    return file;
+                }
+                if (id.SequenceEqual("fmt "u8))
+                    (formatRead, length) = (true, CheckFormat(file, length));
+                file.BaseStream.Seek(length, SeekOrigin.Current);
+            }
         }
         catch
         {

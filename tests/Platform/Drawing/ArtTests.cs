@@ -44,6 +44,7 @@ public sealed class ArtTests : IDisposable
     [InlineData("an end cut off", "beyond the end of the stream")]
     [InlineData("a flipped byte", "checksum")]
     [InlineData("no bytes at all", "checksum")]
+    [InlineData("zeros of its own length", "checksum")]
     public void APressingThatCannotBeReadGivesWayToItsSourceWithAWarning(string damage, string complaint)
     {
         const string name = "screens/panel";
@@ -68,6 +69,7 @@ public sealed class ArtTests : IDisposable
     [InlineData("a recording that Skia refuses", "The picture is damaged.")]
     [InlineData("a flipped byte", "checksum")]
     [InlineData("no bytes at all", "checksum")]
+    [InlineData("zeros of its own length", "checksum")]
     public void APressingThatCannotBeReadWithoutItsSourceLeavesThePictureOutWithAWarning(string damage, string complaint)
     {
         host.WriteData(".rendered/Art/screens/gone.pressed", Damaged(ShippedPressing("screens/buttons"), damage));
@@ -111,10 +113,9 @@ public sealed class ArtTests : IDisposable
     [Fact]
     public void APressingsChecksumIsTheStandardOneWhateverTheLength()
     {
-        // The standard check begins from all ones and inverts the end; a pressing's begins from nothing.
-        Assert.Equal(0xE3069283u, ~Pressing.Checksum("123456789"u8, ~0u));
-        Assert.Equal(0x46DD794Eu, ~Pressing.Checksum([.. Enumerable.Range(0, 32).Select(i => (byte)i)], ~0u));
-        Assert.Equal(0x58E3FA20u, Pressing.Checksum("123456789"u8));
+        Assert.Equal(0xE3069283u, Pressing.Checksum("123456789"u8));
+        Assert.Equal(0x46DD794Eu, Pressing.Checksum([.. Enumerable.Range(0, 32).Select(i => (byte)i)]));
+        Assert.All(Enumerable.Range(1, 64), length => Assert.NotEqual(0u, Pressing.Checksum(new byte[length])));
 
         var bytes = "a pressing may be of any length"u8.ToArray();
         for (var length = 0; length <= bytes.Length; length++)
@@ -232,6 +233,8 @@ public sealed class ArtTests : IDisposable
             case "a flipped byte":
                 pressing[pressing.Length / 2] ^= 0x10;
                 return pressing;
+            case "zeros of its own length":
+                return new byte[pressing.Length];
             default:
                 return [];
         }

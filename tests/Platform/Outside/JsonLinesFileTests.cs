@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tovoland.Platform.Tests;
 
 public sealed class JsonLinesFileTests : IDisposable
@@ -21,6 +23,33 @@ public sealed class JsonLinesFileTests : IDisposable
         var occupied = Fill(Path.Join(UserFolders.Persistent, "occupied"));
         Fill(Path.Join(occupied, "lines.jsonl"));
         Assert.Equal(Severity.Warning, Assert.Single(host.Lines).Severity);
+    }
+
+    [Theory]
+    [InlineData(LocalReportingService.EventsFile, LocalReportingService.CrashesFile)]
+    [InlineData(LocalReportingService.CrashesFile, LocalReportingService.EventsFile)]
+    public void APipeInPlaceOfOneFileIsPassedOverWithOneWarningAndHoldsUpNoOther(string piped, string other)
+    {
+        var pipePath = Path.Join(UserFolders.Persistent, piped);
+        using var pipe = new NamedPipe(pipePath);
+        var clock = Stopwatch.StartNew();
+        var reporting = new LocalReportingService(UserFolders.Persistent);
+        for (var n = 0; n < 3; n++)
+        {
+            reporting.LogEvent("tap");
+            reporting.LogCrashLine($"line {n}");
+        }
+        // A fatal error is written through a reporter of its own.
+        var last = new LocalReportingService(UserFolders.Persistent);
+        last.ReportFatal(new InvalidOperationException("Stopped"));
+
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        var warning = Assert.Single(host.Lines);
+        Assert.Equal(Severity.Warning, warning.Severity);
+        Assert.Equal($"{pipePath} cannot be written and is left out: it is no regular file", warning.Text);
+        Assert.Equal(other == LocalReportingService.EventsFile ? 3 : 4, host.Written(other).Length);
+        Assert.Equal(other == LocalReportingService.CrashesFile, last.KeepsCrashes);
+        Assert.False(FileType.IsRegular(pipePath));
     }
 
     static string Fill(string path)

@@ -1,7 +1,7 @@
 /// <summary>What random play has once broken, each in a few moves.</summary>
 public sealed class RoughPlayTests
 {
-    const float BackOfFloor = -1.85f;
+    const float BackOfFloor = -1.85f, FrontOfFloor = -3.4f;
 
     static readonly Vector2 EmptyWall = new(640, 600);
 
@@ -35,6 +35,33 @@ public sealed class RoughPlayTests
 
         Assert.Same(both[0], bed.Require<Bed>().characterInBed);
         AssertOnFloor(house, both[1]);
+    }
+
+    [Fact]
+    public void WhoIsSentHomeFromTheTableToABedThatWasTakenMeanwhileFallsBesideIt()
+    {
+        using var house = Playthrough.EnterFloor(2);
+        var bed = house.Get<Bed>("parents/bed/near");
+        var parrot = house.Fetch("parrot", 9).thisDragable;
+        var mum = house.Drag(house.Fetch("mum", 13), onto: bed);
+        house.GoToFloor(1);
+        house.ToggleTable();
+        Assert.Same(house.Table, mum.holder);
+
+        // The table stays open while the view is zoomed out and in again to the bed's floor.
+        house.TapButton("controls/zoom");
+        house.Wait(2);
+        house.Host.Tap(house.Camera.WorldToScreen(new(Playthrough.Landing, -house.View.step, 0)));
+        house.Wait(2);
+        Assert.Equal(2, house.View.currentFloor);
+        house.Drag(parrot, onto: bed);
+        house.Table.Close();
+        house.Wait(1);
+
+        Assert.Same(parrot, bed.characterInBed);
+        Assert.Same(bed, parrot.holder);
+        Assert.Null(mum.holder);
+        Assert.InRange(mum.Transform.Position.Y + mum.bottom, house.At(0, FrontOfFloor).Y, house.At(0, BackOfFloor).Y);
     }
 
     [Fact]

@@ -1,10 +1,12 @@
+using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Tovoland.Platform;
 
 /// <summary>
 /// A file of dated JSON lines, written off the main thread. At its cap it becomes the one ".old" file and starts over;
-/// where it cannot be written, that is said once and the lines are lost.
+/// where it cannot be written, or is no regular file, that is said once and its lines are lost for the run.
 /// </summary>
 public sealed class JsonLinesFile(string path, long cap = 512 * 1024)
 {
@@ -14,11 +16,13 @@ public sealed class JsonLinesFile(string path, long cap = 512 * 1024)
     static readonly Lock gate = new();
     static Task writing = Task.CompletedTask;
 
-    volatile bool broken;
+    /// <summary>By path, since the one file may be written through more than one of these.</summary>
+    static readonly ConcurrentDictionary<string, bool> broken = [];
 
     static JsonLinesFile()
     {
         Statics.OnReset(Flush);
+        Statics.OnReset(broken.Clear);
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Flush();
     }
 
@@ -31,9 +35,12 @@ public sealed class JsonLinesFile(string path, long cap = 512 * 1024)
         written.Wait(LongestFlush);
     }
 
+    /// <summary>Whether this run's lines are lost, since the file could not be written.</summary>
+    public bool IsLeftOut => broken.ContainsKey(path);
+
     public void Append(JsonObject line)
     {
-        if (broken)
+        if (IsLeftOut)
             return;
         line.Insert(0, "time", Time.UtcNow);
         lock (gate)
@@ -42,18 +49,25 @@ public sealed class JsonLinesFile(string path, long cap = 512 * 1024)
 
     void Write(string line)
     {
+        if (IsLeftOut)
+            return;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length >= cap)
                 file.MoveTo(path + ".old", overwrite: true);
-            File.AppendAllText(path, line + "\n");
+            using var end = FileType.OpenToAppend(path, LeaveOut);
+            end?.Write(Encoding.UTF8.GetBytes(line + "\n"));
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            if (!broken)
-                Terminal.Warning($"{path} cannot be written and is left out: {fault.Message}");
-            broken = true;
+            LeaveOut(fault.Message);
         }
+    }
+
+    void LeaveOut(string reason)
+    {
+        if (broken.TryAdd(path, true))
+            Terminal.Warning($"{path} cannot be written and is left out: {reason}");
     }
 }

@@ -12,6 +12,9 @@ public sealed class LocalReportingService(string folder) : IReportingService
     readonly JsonLinesFile events = new(Path.Join(folder, EventsFile));
     readonly JsonLinesFile crashes = new(Path.Join(folder, CrashesFile));
 
+    /// <summary>Whether the crash lines of this run are kept, as far as is known yet.</summary>
+    public bool KeepsCrashes => !crashes.IsLeftOut;
+
     public Task<DependencyStatus> CheckDependenciesAsync() => Task.FromResult(DependencyStatus.Available);
 
     public void LogEvent(string name, params IReadOnlyList<EventParameter> parameters)
