@@ -41,9 +41,14 @@ static class WindowIcon
     static SKBitmap? Read(int size)
     {
         var path = DataFolder.Find($".rendered/{ProgramIcon.Folder}/{ProgramIcon.ImageFileOf(size)}");
-        using var codec = path is null ? null : SKCodec.Create(path);
-        return codec is null
+        if (path is null)
+            return null;
+        using var codec = SKCodec.Create(path);
+        var image = codec is null
             ? null
             : SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
+        if (image is null)
+            Terminal.Warning($"{path} cannot be read, so the window's icon goes without that size.");
+        return image;
     }
 }

@@ -61,9 +61,17 @@ sealed class Fonts : FontMapper, ICharacterMatcher
     static SKTypeface[] LoadShipped() =>
     [
         .. DataFolder.Names(ShippedFolder, ShippedExtension)
-            .Select(name => SKTypeface.FromFile(DataFolder.Find($"{ShippedFolder}/{name}{ShippedExtension}")))
+            .Select(name => Load(DataFolder.Find($"{ShippedFolder}/{name}{ShippedExtension}")!))
             .OfType<SKTypeface>(),
     ];
+
+    static SKTypeface? Load(string path)
+    {
+        var typeface = SKTypeface.FromFile(path);
+        if (typeface is null)
+            Terminal.Warning($"{path} cannot be read, so its letters are drawn in another font.");
+        return typeface;
+    }
 
     SKTypeface Typeface(string? family, int weight, bool italic)
     {

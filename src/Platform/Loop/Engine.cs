@@ -1,9 +1,13 @@
+using System.Runtime.ExceptionServices;
+
 namespace Tovoland.Platform;
 
 /// <summary>The frame loop. A host (the window, a tool or a test) resets it, launches a scene and steps it.</summary>
 public static class Engine
 {
     const int DefaultFrameRate = 60;
+
+    static ExceptionDispatchInfo? failure;
 
     /// <summary>How many frames a second the host should step.</summary>
     public static int TargetFrameRate { get; set; } = DefaultFrameRate;
@@ -38,6 +42,7 @@ public static class Engine
         Time.Reset();
         (TargetFrameRate, HasFocus, IsPaused, IsQuitting) = (DefaultFrameRate, true, false, false);
         IsEditing = false;
+        failure = null;
     }
 
     /// <summary>Lists the types that data files can name, ahead of their first use. Any thread may do this.</summary>
@@ -49,11 +54,13 @@ public static class Engine
         foreach (var hook in TypeCatalog.Implementing(typeof(IStartUpHook)))
             Guard.Run(hook, static hook => ((IStartUpHook)Activator.CreateInstance(hook)!).BeforeFirstScene());
         Scenes.Load(firstScene);
+        failure?.Throw();
     }
 
     /// <summary>Runs one frame, given the seconds since the last one.</summary>
     public static void Step(float elapsed)
     {
+        failure?.Throw();
         Time.Advance(elapsed);
         AudioSystem.Advance();
         Input.BeginFrame();
@@ -105,6 +112,12 @@ public static class Engine
             Preferences.Save();
         AudioSystem.Publish();
     }
+
+    /// <summary>
+    /// Ends the game with a fault that it cannot go on from, met where a guard would only log it: the host meets it
+    /// at the end of its launch or at its next step, as it would meet one that no guard caught. The first one counts.
+    /// </summary>
+    public static void Fail(Exception fault) => failure ??= ExceptionDispatchInfo.Capture(fault);
 
     /// <summary>Asks the host to end the program after this frame.</summary>
     public static void Quit() => IsQuitting = true;

@@ -15,7 +15,7 @@ public sealed class DevConsole
     static Subject<Unit> _onSwipeSequenceComplete = new();
     static Subject<Unit> _onPinComplete = new();
 
-    readonly Settings settings = Json.Parse<Settings>(Assets.Require<TextFile>("DevConsole").Text);
+    readonly Settings settings = Json.Parse<Settings>(Assets.Require<TextFile>("DevConsole"));
     readonly List<PanelEntry> entries = [];
     readonly IPromise<Unit> onFirstOpenPromise;
     PinScreen? pinScreen;

@@ -72,8 +72,9 @@ public sealed class GrownUps : InstanceComponent<GrownUps>
     protected override void Start()
     {
         SetEnabled(false);
-        var content = m_SlideContent.Transform.Children[0].Node;
-        content.Find("Footer/WebSiteUrlButton")?.Get<Button>()?.Clicked += WebsiteOpen;
+        // Content that could not be read when this woke has been logged already, and the area opens without it.
+        m_SlideContent.Transform.Children.FirstOrDefault()?.Node.Find("Footer/WebSiteUrlButton")?.Get<Button>()
+            ?.Clicked += WebsiteOpen;
         foreach (var social in m_SlideContent.Node.GetAllInChildren<SocialButton>(includeInactive: true))
             social.OnButtonClick += social.Link switch
             {

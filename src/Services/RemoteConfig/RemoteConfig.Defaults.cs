@@ -56,16 +56,19 @@ public static partial class RemoteConfig
 
         public static string LoadRemoteConfigLocalJson() => RemoteConfigResource.resource.Text;
 
+        /// <summary>Every setting reads its default here, so without them the game cannot go on.</summary>
         public static RemoteConfigData LoadDefaultConfig()
         {
             try
             {
-                return JsonSerializer.Deserialize<RemoteConfigData>(LoadRemoteConfigLocalJson())
-                    ?? throw new JsonException("The packaged defaults are empty.");
+                return Json.Read(RemoteConfigResource.resource, static text =>
+                    JsonSerializer.Deserialize<RemoteConfigData>(text)
+                    ?? throw new JsonException("The packaged defaults are empty."));
             }
             catch (Exception exception)
             {
                 Log.Exception(exception);
+                Engine.Fail(exception);
                 throw;
             }
         }

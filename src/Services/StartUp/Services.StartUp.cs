@@ -12,11 +12,26 @@ public sealed partial class Services
 
     /// <summary>
     /// Each service wakes as it is built, so it may rely on those before it and never on those after. A service whose
-    /// template is missing is left out, and what would be wired to it says so and goes without.
+    /// template is missing is left out, and what would be wired to it says so and goes without. So is one whose
+    /// template, or what it draws or reads, cannot be read, and the log says why; but without the screens' own service
+    /// no screen could start, so that one ends the game.
     /// </summary>
     protected override void Awake()
     {
         base.Awake();
+        try
+        {
+            BuildAll();
+        }
+        catch (Exception fault)
+        {
+            // Past a fault that no row has caught, every later service would be missing and nothing would say why.
+            Engine.Fail(fault);
+        }
+    }
+
+    void BuildAll()
+    {
         _mainScreenTopLeftEdge.OffsetMin = _mainScreenTopLeftEdge.OffsetMin with { X = MainScreenLeftInset };
         AttributionManager attribution = new();
 
@@ -25,7 +40,7 @@ public sealed partial class Services
         var kidLock = (IKidLock?)Build<KidLock>("KidLock", m_GuiParent) ?? AbsentKidLock.instance;
         var pageController = Build<PagePopupController>(nameof(PagePopupController), m_GuiParent);
         var pages = pageController?.Initialize(kidLock);
-        var popups = GetObject<PopupManager>("PopupManager", m_GuiParent);
+        var popups = Built("PopupManager", () => GetObject<PopupManager>("PopupManager", m_GuiParent));
         popups?.maybeCameraScreenSpaceParent = uiCameraSpaceParent;
         AddObject(popups);
         Wire(Build<IntroPrivacyPolicyButton>("IntroPrivacyPolicyButton", m_GuiParent), pages, (button, pages) =>
@@ -37,14 +52,14 @@ public sealed partial class Services
         Build<CrossPromoteBundleVideo>("CrossPromoteAdBundle", m_GuiParent);
         AdsManager.Initialize(interstitialGate, attribution);
 
-        var banner = GetObject<MoreAppsBanner>("MoreAppsBanner", m_GuiParent);
+        var banner = Built("MoreAppsBanner", () => GetObject<MoreAppsBanner>("MoreAppsBanner", m_GuiParent));
         banner?.Initialize(kidLock);
         AddObject(banner);
         Build<MoreAppsIcon>("MoreAppsIcon", m_GuiParent);
         Build<MoreApps>("MoreApps", m_GuiParent);
 
-        AddObject(GetObjectOrOverride<GrownUps>("GrownUps", m_GuiParent));
-        AddObject(GetObjectOrOverride<GrownUpsIcon>("GrownUpsIcon", m_GuiParent));
+        AddObject(Built("GrownUps", () => GetObjectOrOverride<GrownUps>("GrownUps", m_GuiParent)));
+        AddObject(Built("GrownUpsIcon", () => GetObjectOrOverride<GrownUpsIcon>("GrownUpsIcon", m_GuiParent)));
         if (Build<PrivacySeal>("PrivacySeal", m_GuiParent) is { } seal)
             _ = new PrivacySeal.Init(seal, kidLock);
         Build<RateAndReviewManager>("RateAndReview", m_SystemParent);
@@ -53,7 +68,8 @@ public sealed partial class Services
         Build<BackManager>("BackManager", m_SystemParent);
         Build<Loader>("Loader", m_GuiParent);
         Build<SplashScreen>("SplashScreen", m_GuiParent);
-        Build<StateManager>("State", m_SystemParent);
+        // No screen could start without this one, so a fault in building it is not caught here: it ends the game.
+        Register(GetObject<StateManager>("State", m_SystemParent));
         Build<Fader>("Fader", m_SystemParent)?.Init(_uiCamera);
         Build<SoundManager>("SoundManager", m_SystemParent);
         Build<ResetDialog>("ResetDialog", m_GuiParent);
@@ -76,7 +92,8 @@ public sealed partial class Services
 
     void OfferPromoPopup()
     {
-        var popup = Register(TovoPromoPopupResources.popupTemplate?.Instantiate(m_GuiParent).Get<PromoPopup>());
+        var popup = Register(Built(
+            "PromoPopup", () => TovoPromoPopupResources.popupTemplate?.Instantiate(m_GuiParent).Get<PromoPopup>()));
         popup?.Init(
             TovoPromoPopupSprite.resource, TovoPromoPopupResources.buttonType, TovoPromoPopupResources.timesToShow);
         popup?.ShowIfNeededNonStatic();
@@ -98,7 +115,25 @@ public sealed partial class Services
         return true;
     }
 
-    T? Build<T>(string name, Transform parent) where T : Component => Register(GetObject<T>(name, parent));
+    T? Build<T>(string name, Transform parent) where T : Component =>
+        Register(Built(name, () => GetObject<T>(name, parent)));
+
+    /// <summary>
+    /// Null, as for a missing template, when the service cannot be built: a file of its own, or one that it draws or
+    /// reads, is damaged. The game then goes without it.
+    /// </summary>
+    static T? Built<T>(string name, Func<T?> build) where T : Component
+    {
+        try
+        {
+            return build();
+        }
+        catch (Exception fault)
+        {
+            Log.Error($"Services: {name} cannot be built, so the game goes without it: {fault.Message}");
+            return null;
+        }
+    }
 
     T? Register<T>(T? service) where T : Component
     {

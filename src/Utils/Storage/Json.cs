@@ -20,5 +20,22 @@ public static class Json
         JsonSerializer.Deserialize<T>(text, options ?? Lenient)
         ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
 
+    /// <summary>A packaged text as a value; a fault names the file and its line.</summary>
+    public static T Parse<T>(TextFile file, JsonSerializerOptions? options = null) =>
+        Read(file, text => Parse<T>(text, options));
+
+    /// <summary>Reads a packaged text by a reader of JSON; a fault names the file and the line that it gives.</summary>
+    public static T Read<T>(TextFile file, Func<string, T> read)
+    {
+        try
+        {
+            return read(file.Text);
+        }
+        catch (JsonException fault)
+        {
+            throw new DataException(file.Path ?? file.Name, (int)(fault.LineNumber ?? 0) + 1, fault.Message, fault);
+        }
+    }
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Lenient);
 }

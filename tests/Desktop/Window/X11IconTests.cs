@@ -28,6 +28,27 @@ public sealed class X11IconTests
         }
     }
 
+    /// <summary>A damaged size is passed over with a warning that names it, and the others still serve.</summary>
+    [Fact]
+    public void AnImageThatCannotBeReadIsLeftOutWithAWarning()
+    {
+        using var host = new TestHost();
+        var damaged = $".rendered/{ProgramIcon.Folder}/{ProgramIcon.ImageFileOf(ProgramIcon.Sizes[0])}";
+        host.WriteData(damaged, File.ReadAllBytes(DataFolder.Find(damaged)!)[..20]);
+
+        var images = WindowIcon.Images();
+        try
+        {
+            Assert.Equal(ProgramIcon.Sizes.Skip(1), images.Select(image => image.Width));
+            var warning = Assert.Single(host.Lines, line => line.Severity == Severity.Warning);
+            Assert.EndsWith($"{damaged} cannot be read, so the window's icon goes without that size.", warning.Text);
+        }
+        finally
+        {
+            images.ForEach(image => image.Dispose());
+        }
+    }
+
     /// <summary>
     /// The pixels of a shipped image as the property holds them, 0xAARRGGBB with straight alpha: in memory, on the
     /// processors that the game runs on, that is the blue byte first.

@@ -56,6 +56,21 @@ public sealed class TypesetterTests
         Assert.Equal(shaper.Shape(text, font).Width, set.Size.X, tolerance: size / 20);
     }
 
+    /// <summary>A shipped face that is damaged is passed over with a warning, and the others still set the text.</summary>
+    [Fact]
+    public void ADamagedFaceIsPassedOverWithAWarning()
+    {
+        using var host = new TestHost();
+        var regular = File.ReadAllBytes(DataFolder.Find("Fonts/Comfortaa-Regular.ttf")!);
+        host.WriteData("Fonts/Comfortaa-Regular.ttf", regular[..(regular.Length / 10)]);
+
+        var text = new Typesetter().Set(new("Tovo Haven", FontSize: 40, Width: null));
+
+        Assert.NotNull(text.Sprite);
+        var warning = Assert.Single(host.Lines, line => line.Severity == Severity.Warning);
+        Assert.EndsWith("Comfortaa-Regular.ttf cannot be read, so its letters are drawn in another font.", warning.Text);
+    }
+
     /// <summary>A configuration under which the system knows one font, and no default.</summary>
     static string FontConfiguration(string folder)
     {

@@ -108,6 +108,74 @@ public sealed class StartUpTests
             host.TakeErrors());
     }
 
+    /// <summary>
+    /// A damaged file that a service is built from, or that it draws or reads: the service is left out as a missing one
+    /// is, with one error that names the file and its line; the title still comes, and what goes without it says so.
+    /// The grown-ups area reads its content as it wakes, and opens without it.
+    /// </summary>
+    [Theory]
+    [InlineData("Templates/shell/KidLock.yaml", 2, "  : : bad", "Services: KidLock cannot be built",
+        "KidLock.yaml:4: Did not find expected", "KidLock: there is no parental gate, so what lies behind it stays shut.")]
+    [InlineData("Templates/gate/key.yaml", 1, "[unclosed", "Services: KidLock cannot be built",
+        "key.yaml:2: While parsing a flow sequence",
+        "KidLock: there is no parental gate, so what lies behind it stays shut.")]
+    [InlineData("Art/screens/leaving.svg", 2, "<g", "Services: BackPanel cannot be built", "leaving.svg(3): ",
+        "BackManager: there is no BackWindow, so the back key offers no way out.")]
+    [InlineData("Templates/shell/GrownUpsContent.yaml", 2, "  : : bad", "Tovoland.Platform.DataException: ",
+        "GrownUpsContent.yaml:2: While parsing a block mapping", null)]
+    public void AServiceThatCannotBeReadIsLeftOutAndTheRestGoesOn(
+        string file, int line, string inserted, string said, string fault, string? without)
+    {
+        var host = new TestHost();
+        Damage(host, file, line, inserted);
+        using var game = Playthrough.Start(host);
+        // The first opens the exit dialog and the second closes it.
+        game.Host.PressBack();
+        game.Wait(seconds: 1);
+        game.Host.PressBack();
+        game.Wait(seconds: 3);
+        game.TapButton("GrownUpsIcon/slider/button");
+        game.Wait(seconds: 2);
+
+        var error = Assert.Single(host.TakeErrors(), error => error != "Services object null ");
+        Assert.StartsWith(said, error);
+        Assert.Contains(fault, error);
+        if (without is not null)
+            Assert.Single(host.Lines, line => (line.Severity, line.Text) == (Severity.Warning, without));
+    }
+
+    /// <summary>
+    /// Without the screens' service, the packaged settings or what the start-up makes for itself no screen can start,
+    /// and the title cannot be shown without the pictures of its own scene: such a damaged file ends the game with its
+    /// name and line, as a fault that no guard caught.
+    /// </summary>
+    [Theory]
+    [InlineData("Templates/shell/State.yaml", 1, "StateManager: [unclosed", "shell/State.yaml:1: ")]
+    [InlineData("Art/screens/logo.svg", 2, "<g", "screens/logo.svg(3): ")]
+    [InlineData("Art/family/dad.svg", 83, "<g", "family/dad.svg(84): ")]
+    [InlineData("Templates/shell/AttributionSDKObject.yaml", 2, "  : : bad", "shell/AttributionSDKObject.yaml:")]
+    [InlineData("Text/DevConsole.json", 2, "[", "Text/DevConsole.json:2: ")]
+    [InlineData("Text/Builder-Generated/RemoteConfigData.json", 2, "[", "Builder-Generated/RemoteConfigData.json:")]
+    public void AFileThatTheStartCannotGoWithoutEndsTheGameWithItsNameAndLine(
+        string file, int line, string inserted, string fault)
+    {
+        using var host = new TestHost();
+        Damage(host, file, line, inserted);
+
+        var failure = Assert.Throws<DataException>(() => Playthrough.Start(host));
+        Assert.Contains(fault, failure.Message);
+        // The services built before the end that drew the same picture have said so already.
+        Assert.DoesNotContain(host.TakeErrors(), error => error.Contains(nameof(ScenePreloader)));
+    }
+
+    /// <summary>Puts a line into a copy of a shipped file, in front of it.</summary>
+    static void Damage(TestHost host, string file, int line, string inserted)
+    {
+        var lines = File.ReadAllLines(DataFolder.Find(file)!).ToList();
+        lines.Insert(line - 1, inserted);
+        host.WriteData(file, string.Join('\n', lines));
+    }
+
     static void IntoTheHouseAndOut(Playthrough game, string tapAtTheTitle)
     {
         game.TapButton("play/button");

@@ -10,13 +10,18 @@ public sealed record TextFile(string Name, string Text) : IAsset<TextFile>
 
     public static TextFile? Load(string name) => Folders
         .SelectMany(folder => Endings.Select(ending => DataFolder.Find(folder + name + ending)))
-        .FirstOrDefault(path => path is not null) is { } found ? new(name, File.ReadAllText(found)) : null;
+        .FirstOrDefault(path => path is not null) is { } found ? Read(name, found) : null;
 
     /// <summary>The texts of one folder of the data, in the order of their names.</summary>
     public static IEnumerable<TextFile> AllIn(string folder) => Endings
         .SelectMany(ending => DataFolder.Names(folder, ending).Select(name => (Name: name, File: name + ending)))
         .OrderBy(text => text.File, StringComparer.Ordinal)
-        .Select(text => new TextFile(text.Name, File.ReadAllText(DataFolder.Find($"{folder}/{text.File}")!)));
+        .Select(text => Read(text.Name, DataFolder.Find($"{folder}/{text.File}")!));
+
+    /// <summary>The file that the text was read from, to name in its faults.</summary>
+    public string? Path { get; init; }
 
     public override string ToString() => Name;
+
+    static TextFile Read(string name, string path) => new(name, File.ReadAllText(path)) { Path = path };
 }

@@ -22,10 +22,19 @@ sealed partial class Binder(BuiltNode? scope)
         }
     }
 
+    /// <summary>
+    /// A fault that names its own place, such as that of a drawing with the line in its own file, keeps its words;
+    /// only the wrappers of a call made by reflection are looked through.
+    /// </summary>
     static DataException Blame(DataNode data, Exception exception) =>
         exception.GetBaseException() as DataException
         ?? exception.InnerException as DataException
-        ?? data.Error(exception.GetBaseException().Message, exception);
+        ?? data.Error(Unwrapped(exception).Message, exception);
+
+    static Exception Unwrapped(Exception exception) =>
+        exception is TargetInvocationException or TypeInitializationException && exception.InnerException is { } inner
+            ? Unwrapped(inner)
+            : exception;
 
     object? Convert(DataNode data, Type type, object? current)
     {
