@@ -42,7 +42,13 @@ static unsafe partial class WindowsIcon
         var small = Load(program, GetSystemMetricsForDpi(SmallIconWidth, dotsPerInch));
         var large = Load(program, GetSystemMetricsForDpi(LargeIconWidth, dotsPerInch));
         if (small == 0 || large == 0)
+        {
+            // One size may have loaded where the other did not; it is let go, as the window does not keep it.
+            foreach (var made in (ReadOnlySpan<nint>)[small, large])
+                if (made != 0)
+                    DestroyIcon(made);
             return false;
+        }
         SendMessageW(handle, SetIconMessage, SmallIcon, small);
         SendMessageW(handle, SetIconMessage, LargeIcon, large);
         return true;
@@ -57,6 +63,10 @@ static unsafe partial class WindowsIcon
 
     [LibraryImport(Library)]
     private static partial nint LoadImageW(nint module, nint name, uint type, int width, int height, uint options);
+
+    [LibraryImport(Library)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool DestroyIcon(nint icon);
 
     [LibraryImport(Library)]
     private static partial uint GetDpiForWindow(nint window);

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Reflection.PortableExecutable;
+using SkiaSharp;
 using Tovoland.Media;
 
 namespace Tovoland.Desktop.Tests;
@@ -10,29 +11,58 @@ namespace Tovoland.Desktop.Tests;
 /// </summary>
 public sealed class WindowsIconTests
 {
+    const uint IconImage = 3;
     const uint IconGroup = 14;
     const int DirectoryBytes = 16;
     const int EntryBytes = 8;
     const uint Subdirectory = 0x8000_0000;
 
+    // A group names its images after a header, each in an entry that begins with the width and ends with its number.
+    const int GroupHeaderBytes = 6;
+    const int GroupEntryBytes = 14;
+    const int GroupEntryNumber = 12;
+
     [Fact]
-    public void TheProgramCarriesItsIconUnderTheNameThatTheWindowLoadsInEachShippedSize()
+    public void TheProgramCarriesEachShippedImageOfItsIconPixelForPixelUnderTheNameThatTheWindowLoads()
     {
         using var program = new PEReader(File.OpenRead(typeof(WindowsIcon).Assembly.Location));
+        var group = Resource(program, IconGroup, (uint)WindowsIcon.IconName);
+
+        var sizes = new List<int>();
+        for (var entry = GroupHeaderBytes; entry < group.Length; entry += GroupEntryBytes)
+        {
+            var size = group[entry] == 0 ? ProgramIcon.Largest : group[entry];
+            var number = BinaryPrimitives.ReadUInt16LittleEndian(group.AsSpan(entry + GroupEntryNumber));
+            using var carried = Pixels(Resource(program, IconImage, number), size);
+            using var shipped = Pixels(
+                File.ReadAllBytes(DataFolder.Find($".rendered/{ProgramIcon.Folder}/{ProgramIcon.ImageFileOf(size)}")!),
+                size);
+            Assert.True(carried.GetPixelSpan().SequenceEqual(shipped.GetPixelSpan()), $"The image of {size} pixels differs.");
+            sizes.Add(size);
+        }
+        Assert.Equal(ProgramIcon.Sizes, sizes);
+    }
+
+    /// <summary>The image decoded at its size, or an empty one where it is no image of that size.</summary>
+    static SKBitmap Pixels(byte[] png, int size)
+    {
+        using var image = SKBitmap.Decode(png);
+        Assert.Equal((size, size), (image?.Width, image?.Height));
+        var pixels = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        Assert.True(image!.CopyTo(pixels, SKColorType.Rgba8888));
+        return pixels;
+    }
+
+    /// <summary>The bytes of the resource of a kind and number, in the first language that it is given in.</summary>
+    static byte[] Resource(PEReader program, uint kind, uint number)
+    {
         var table = program.GetSectionData(program.PEHeaders.PEHeader!.ResourceTableDirectory.RelativeVirtualAddress)
             .GetContent().AsSpan();
-        var byName = Entry(table, 0, IconGroup);
-        var byLanguage = Entry(table, byName, (uint)WindowsIcon.IconName);
+        var byNumber = Entry(table, 0, kind);
+        var byLanguage = Entry(table, byNumber, number);
         var data = table[Entry(table, byLanguage, name: null)..];
-        var group = program.GetSectionData(BinaryPrimitives.ReadInt32LittleEndian(data))
-            .GetContent(0, BinaryPrimitives.ReadInt32LittleEndian(data[4..])).AsSpan();
-
-        const int headerBytes = 6;
-        const int imageBytes = 14;
-        var sizes = new List<int>();
-        for (var image = headerBytes; image < group.Length; image += imageBytes)
-            sizes.Add(group[image] == 0 ? ProgramIcon.Largest : group[image]);
-        Assert.Equal(ProgramIcon.Sizes, sizes);
+        return program.GetSectionData(BinaryPrimitives.ReadInt32LittleEndian(data))
+            .GetContent(0, BinaryPrimitives.ReadInt32LittleEndian(data[4..])).ToArray();
     }
 
     /// <summary>
