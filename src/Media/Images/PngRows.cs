@@ -12,6 +12,7 @@ static class PngRows
     const int HeaderLength = 13;
     const int Interlaced = 1;
     const byte Opaque = 255;
+    const int PaletteEntries = 256;
 
     static readonly byte[] Signature = [137, 80, 78, 71, 13, 10, 26, 10];
     static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(entry => CrcOfByte((uint)entry))];
@@ -31,7 +32,7 @@ static class PngRows
             || BinaryPrimitives.ReadInt32BigEndian(header[4..]) != height
             || Channels((Kind)header[9], header[8]) is not { } channels)
             return null;
-        if (chunks.BadCrc)
+        if (chunks.Damaged || (header[9] == (byte)Kind.Palette && chunks.PaletteAgain))
             return false;
         var (kind, depth) = ((Kind)header[9], header[8]);
         var bitsPerPixel = channels * depth;
@@ -50,7 +51,7 @@ static class PngRows
                     return false;
                 Unfilter((Filter)filter, line, above, step);
                 Pixels(line, row, kind, depth, palette);
-                if (kind is Kind.Grey or Kind.Colour && chunks.Transparent.Length > 0)
+                if (kind is Kind.Grey or Kind.Colour)
                     Key(line, row, kind, depth, bytes.AsSpan(chunks.Transparent.Start, chunks.Transparent.Length));
                 if (premultiply)
                     Premultiply(row);
@@ -76,12 +77,14 @@ static class PngRows
     };
 
     /// <summary>
-    /// The header, the compressed rows gathered from their chunks, and the transparent entry or colour. A file cut
-    /// short ends its chunks there; the rows then tell whether enough of it came.
+    /// The header, the compressed rows gathered from their chunks, and the first palette and transparent entries or
+    /// colour before the rows, as the codec takes them. A file cut short ends its chunks there; the rows then tell
+    /// whether enough of it came. A second header is damage, and so is a second palette or one after the rows in an
+    /// image of palette indices, which the codec finds only once it has decoded the rows.
     /// </summary>
     static PngChunks? Chunks(byte[] bytes)
     {
-        var (at, data, badCrc) = (Signature.Length, new MemoryStream(), false);
+        var (at, data, damaged, paletteAgain, rows) = (Signature.Length, new MemoryStream(), false, false, false);
         (int Start, int Length) header = default, palette = default, transparent = default;
         while (at + 8 <= bytes.Length)
         {
@@ -90,33 +93,54 @@ static class PngRows
                 break;
             var type = bytes.AsSpan(at + 4, 4);
             var crc = BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(at + 8 + length));
-            badCrc |= Crc(bytes.AsSpan(at + 4, 4 + length)) != crc;
+            damaged |= Crc(bytes.AsSpan(at + 4, 4 + length)) != crc;
             var body = (at + 8, length);
             if (type.SequenceEqual("IHDR"u8))
-                header = body;
+                damaged |= !TakeFirst(ref header, body, afterRows: false);
             else if (type.SequenceEqual("PLTE"u8))
-                palette = body;
+                paletteAgain |= !TakeFirst(ref palette, body, rows);
             else if (type.SequenceEqual("tRNS"u8))
-                transparent = body;
+                TakeFirst(ref transparent, body, rows);
             else if (type.SequenceEqual("IDAT"u8))
+            {
+                rows = true;
                 data.Write(bytes, body.Item1, length);
+            }
             else if (type.SequenceEqual("IEND"u8))
                 break;
             at += 12 + length;
         }
-        return header.Length == 0 ? null : new(header, palette, transparent, data.ToArray(), badCrc);
+        return header.Length == 0 ? null : new(header, palette, transparent, data.ToArray(), damaged, paletteAgain);
+
+        // A chunk's body never starts at 0, which marks one not yet seen.
+        static bool TakeFirst(ref (int Start, int Length) kept, (int Start, int Length) body, bool afterRows)
+        {
+            if (afterRows || kept.Start != 0)
+                return false;
+            kept = body;
+            return true;
+        }
     }
 
+    /// <summary>
+    /// Every index that the bit depth allows has an entry: one past the palette takes its last colour, as the codec
+    /// gives it, or black when there is none. Transparent entries before the palette, or more of them than it has
+    /// colours, are passed over, as the codec does.
+    /// </summary>
     static Color32[] Palette(byte[] bytes, PngChunks chunks, Kind kind)
     {
         if (kind != Kind.Palette)
             return [];
         var colours = bytes.AsSpan(chunks.Palette.Start, chunks.Palette.Length);
-        var alphas = bytes.AsSpan(chunks.Transparent.Start, chunks.Transparent.Length);
-        var palette = new Color32[256];
-        for (var i = 0; i < colours.Length / 3; i++)
+        var count = Math.Min(PaletteEntries, colours.Length / 3);
+        var alphas = chunks.Transparent.Start > chunks.Palette.Start && chunks.Transparent.Length <= count
+            ? bytes.AsSpan(chunks.Transparent.Start, chunks.Transparent.Length)
+            : [];
+        var palette = new Color32[PaletteEntries];
+        for (var i = 0; i < count; i++)
             palette[i] = new(
                 colours[i * 3], colours[i * 3 + 1], colours[i * 3 + 2], i < alphas.Length ? alphas[i] : Opaque);
+        palette.AsSpan(count).Fill(count > 0 ? palette[count - 1] : new(0, 0, 0, Opaque));
         return palette;
     }
 
@@ -166,11 +190,14 @@ static class PngRows
         static Color32 Grey(byte level) => new(level, level, level);
     }
 
-    /// <summary>The transparent colour of an image without alpha; its samples are compared as stored.</summary>
+    /// <summary>
+    /// The transparent colour of an image without alpha; its samples are compared as stored. One of another length is
+    /// passed over, as the codec does.
+    /// </summary>
     static void Key(ReadOnlySpan<byte> line, Span<Color32> row, Kind kind, int depth, ReadOnlySpan<byte> key)
     {
         var samples = kind == Kind.Grey ? 1 : 3;
-        if (key.Length < samples * 2)
+        if (key.Length != samples * 2)
             return;
         for (var x = 0; x < row.Length; x++)
         {
