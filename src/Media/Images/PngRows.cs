@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 
@@ -15,6 +16,8 @@ static class PngRows
     const int PaletteEntries = 256;
 
     static readonly byte[] Signature = [137, 80, 78, 71, 13, 10, 26, 10];
+    static readonly SearchValues<byte> Letters =
+        SearchValues.Create("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz"u8);
     static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(entry => CrcOfByte((uint)entry))];
 
     enum Kind : byte { Grey = 0, Colour = 2, Palette = 3, GreyAlpha = 4, ColourAlpha = 6 }
@@ -32,7 +35,7 @@ static class PngRows
             || BinaryPrimitives.ReadInt32BigEndian(header[4..]) != height
             || Channels((Kind)header[9], header[8]) is not { } channels)
             return null;
-        if (chunks.Damaged || (header[9] == (byte)Kind.Palette && chunks.PaletteAgain))
+        if (chunks.Damaged || (header[9] == (byte)Kind.Palette && (chunks.Palette.Start == 0 || chunks.PaletteAgain)))
             return false;
         var (kind, depth) = ((Kind)header[9], header[8]);
         var bitsPerPixel = channels * depth;
@@ -43,7 +46,8 @@ static class PngRows
         var palette = Palette(bytes, chunks, kind);
         try
         {
-            using var inflating = new ZLibStream(new MemoryStream(chunks.Data), CompressionMode.Decompress);
+            using var data = new RowData(chunks.Data);
+            using var inflating = new ZLibStream(data, CompressionMode.Decompress);
             for (var y = 0; y < height; y++)
             {
                 var filter = inflating.ReadByte();
@@ -58,12 +62,18 @@ static class PngRows
                 read(row, y);
                 (line, above) = (above, line);
             }
+
+            // What follows the last row is passed over, as the codec does, but the stream must end.
+            while (inflating.Read(line) > 0)
+            {
+            }
+            return !data.Exhausted;
         }
-        catch (InvalidDataException)
+        catch (Exception e) when (e is InvalidDataException or IOException)
         {
+            // The inflater throws either for rows that are no deflated stream.
             return false;
         }
-        return true;
     }
 
     static int? Channels(Kind kind, int depth) => (kind, depth) switch
@@ -79,8 +89,10 @@ static class PngRows
     /// <summary>
     /// The header, the compressed rows gathered from their chunks, and the first palette and transparent entries or
     /// colour before the rows, as the codec takes them. A file cut short ends its chunks there; the rows then tell
-    /// whether enough of it came. A second header is damage, and so is a second palette or one after the rows in an
-    /// image of palette indices, which the codec finds only once it has decoded the rows.
+    /// whether enough of it came. A second header is damage, and so is a length past the largest that the format allows,
+    /// or a missing palette, a second one or one after the rows in an image of palette indices: the codec finds those
+    /// after the rows only once it has decoded them. A type that is not four letters is damage too, though the codec
+    /// passes over some after the rows, so that nothing is taken here that it may refuse.
     /// </summary>
     static PngChunks? Chunks(byte[] bytes)
     {
@@ -89,9 +101,14 @@ static class PngRows
         while (at + 8 <= bytes.Length)
         {
             var length = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(at));
-            if (length < 0 || (long)at + 12 + length > bytes.Length)
-                break;
             var type = bytes.AsSpan(at + 4, 4);
+            if (length < 0 || type.ContainsAnyExcept(Letters))
+            {
+                damaged = true;
+                break;
+            }
+            if ((long)at + 12 + length > bytes.Length)
+                break;
             var crc = BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(at + 8 + length));
             damaged |= Crc(bytes.AsSpan(at + 4, 4 + length)) != crc;
             var body = (at + 8, length);
@@ -124,8 +141,8 @@ static class PngRows
 
     /// <summary>
     /// Every index that the bit depth allows has an entry: one past the palette takes its last colour, as the codec
-    /// gives it, or black when there is none. Transparent entries before the palette, or more of them than it has
-    /// colours, are passed over, as the codec does.
+    /// gives it. Transparent entries before the palette, or more of them than it has colours, are passed over, as the
+    /// codec does.
     /// </summary>
     static Color32[] Palette(byte[] bytes, PngChunks chunks, Kind kind)
     {
@@ -140,7 +157,8 @@ static class PngRows
         for (var i = 0; i < count; i++)
             palette[i] = new(
                 colours[i * 3], colours[i * 3 + 1], colours[i * 3 + 2], i < alphas.Length ? alphas[i] : Opaque);
-        palette.AsSpan(count).Fill(count > 0 ? palette[count - 1] : new(0, 0, 0, Opaque));
+        if (count > 0)
+            palette.AsSpan(count).Fill(palette[count - 1]);
         return palette;
     }
 

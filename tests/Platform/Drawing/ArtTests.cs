@@ -237,6 +237,16 @@ public sealed class ArtTests : IDisposable
     [InlineData("a second palette after the rows", false)]
     [InlineData("a palette of 300 colours after the rows", false)]
     [InlineData("a second header after the rows", false)]
+    [InlineData("no end", true)]
+    [InlineData("rows with more after them", true)]
+    [InlineData("rows without their check", false)]
+    [InlineData("rows with a wrong check", false)]
+    [InlineData("rows that ask for a dictionary", false)]
+    [InlineData("a palette image without a palette", false)]
+    [InlineData("a chunk that must be understood", true)]
+    [InlineData("a chunk that may be passed over", true)]
+    [InlineData("chunks after the rows whose types are no letters", false)]
+    [InlineData("a chunk after the rows longer than any may be", false)]
     [InlineData("transparent entries after the rows", true)]
     [InlineData("transparent entries before the palette", true)]
     [InlineData("more transparent entries than colours", true)]
@@ -310,6 +320,20 @@ public sealed class ArtTests : IDisposable
                 : [],
             "transparent entries after the rows" => Png(header, rows, ("PLTE", palette)) is var png
                 ? [.. png[..^12], .. Chunk("tRNS", [0, 0, 0]), .. png[^12..]]
+                : [],
+            "a palette image without a palette" => Png(header, rows),
+            "a chunk that must be understood" => Png(header, rows, ("PLTE", palette), ("CRIT", [1, 2, 3])),
+            "a chunk that may be passed over" => Png(header, rows, ("PLTE", palette), ("skIP", [1, 2, 3])),
+            "no end" => Png(header, rows, ("PLTE", palette))[..^12],
+            "rows without their check" => Png(header, rows[..^4], ("PLTE", palette)),
+            "rows that ask for a dictionary" => Png(header, [0x78, 0x20, 0, 0, 0, 1, .. rows[2..]], ("PLTE", palette)),
+            "rows with a wrong check" => Png(header, [.. rows[..^1], (byte)(rows[^1] ^ 1)], ("PLTE", palette)),
+            "rows with more after them" => Png(header, Rows(8, [.. indices, .. indices]), ("PLTE", palette)),
+            "chunks after the rows whose types are no letters" => Png(header, rows, ("PLTE", palette)) is var png
+                ? [.. png[..^12], .. Chunk("PL~E", palette), .. Chunk("IE~D", [])]
+                : [],
+            "a chunk after the rows longer than any may be" => Png(header, rows, ("PLTE", palette)) is var png
+                ? [.. png[..^12], 0x80, 0, 0, 0, .. png[^8..]]
                 : [],
             "transparent entries before the palette" =>
                 Png(header, rows, ("tRNS", [0, 128, 255]), ("PLTE", palette)),
