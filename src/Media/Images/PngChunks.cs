@@ -1,10 +1,12 @@
 namespace Tovoland.Media;
 
 /// <summary>Where the chunks of a PNG that the rows need lie in its bytes, and its compressed rows gathered.</summary>
-/// <param name="BadCrc">Whether a chunk's bytes differ from its checksum, which makes the file a damaged one.</param>
+/// <param name="Damaged">Whether a chunk's bytes differ from its checksum, or a second header came.</param>
+/// <param name="PaletteAgain">Whether a palette came again or after the rows, which damages an image of indices.</param>
 readonly record struct PngChunks(
     (int Start, int Length) Header,
     (int Start, int Length) Palette,
     (int Start, int Length) Transparent,
     byte[] Data,
-    bool BadCrc);
+    bool Damaged,
+    bool PaletteAgain);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 
@@ -12,8 +13,11 @@ static class PngRows
     const int HeaderLength = 13;
     const int Interlaced = 1;
     const byte Opaque = 255;
+    const int PaletteEntries = 256;
 
     static readonly byte[] Signature = [137, 80, 78, 71, 13, 10, 26, 10];
+    static readonly SearchValues<byte> Letters =
+        SearchValues.Create("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz"u8);
     static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(entry => CrcOfByte((uint)entry))];
 
     enum Kind : byte { Grey = 0, Colour = 2, Palette = 3, GreyAlpha = 4, ColourAlpha = 6 }
@@ -31,7 +35,7 @@ static class PngRows
             || BinaryPrimitives.ReadInt32BigEndian(header[4..]) != height
             || Channels((Kind)header[9], header[8]) is not { } channels)
             return null;
-        if (chunks.BadCrc)
+        if (chunks.Damaged || (header[9] == (byte)Kind.Palette && (chunks.Palette.Start == 0 || chunks.PaletteAgain)))
             return false;
         var (kind, depth) = ((Kind)header[9], header[8]);
         var bitsPerPixel = channels * depth;
@@ -42,7 +46,8 @@ static class PngRows
         var palette = Palette(bytes, chunks, kind);
         try
         {
-            using var inflating = new ZLibStream(new MemoryStream(chunks.Data), CompressionMode.Decompress);
+            using var data = new RowData(chunks.Data);
+            using var inflating = new ZLibStream(data, CompressionMode.Decompress);
             for (var y = 0; y < height; y++)
             {
                 var filter = inflating.ReadByte();
@@ -50,19 +55,25 @@ static class PngRows
                     return false;
                 Unfilter((Filter)filter, line, above, step);
                 Pixels(line, row, kind, depth, palette);
-                if (kind is Kind.Grey or Kind.Colour && chunks.Transparent.Length > 0)
+                if (kind is Kind.Grey or Kind.Colour)
                     Key(line, row, kind, depth, bytes.AsSpan(chunks.Transparent.Start, chunks.Transparent.Length));
                 if (premultiply)
                     Premultiply(row);
                 read(row, y);
                 (line, above) = (above, line);
             }
+
+            // What follows the last row is passed over, as the codec does, but the stream must end.
+            while (inflating.Read(line) > 0)
+            {
+            }
+            return !data.Exhausted;
         }
-        catch (InvalidDataException)
+        catch (Exception e) when (e is InvalidDataException or IOException)
         {
+            // The inflater throws either for rows that are no deflated stream.
             return false;
         }
-        return true;
     }
 
     static int? Channels(Kind kind, int depth) => (kind, depth) switch
@@ -76,47 +87,78 @@ static class PngRows
     };
 
     /// <summary>
-    /// The header, the compressed rows gathered from their chunks, and the transparent entry or colour. A file cut
-    /// short ends its chunks there; the rows then tell whether enough of it came.
+    /// The header, the compressed rows gathered from their chunks, and the first palette and transparent entries or
+    /// colour before the rows, as the codec takes them. A file cut short ends its chunks there; the rows then tell
+    /// whether enough of it came. A second header is damage, and so is a length past the largest that the format allows,
+    /// or a missing palette, a second one or one after the rows in an image of palette indices: the codec finds those
+    /// after the rows only once it has decoded them. A type that is not four letters is damage too, though the codec
+    /// passes over some after the rows, so that nothing is taken here that it may refuse.
     /// </summary>
     static PngChunks? Chunks(byte[] bytes)
     {
-        var (at, data, badCrc) = (Signature.Length, new MemoryStream(), false);
+        var (at, data, damaged, paletteAgain, rows) = (Signature.Length, new MemoryStream(), false, false, false);
         (int Start, int Length) header = default, palette = default, transparent = default;
         while (at + 8 <= bytes.Length)
         {
             var length = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(at));
-            if (length < 0 || (long)at + 12 + length > bytes.Length)
-                break;
             var type = bytes.AsSpan(at + 4, 4);
+            if (length < 0 || type.ContainsAnyExcept(Letters))
+            {
+                damaged = true;
+                break;
+            }
+            if ((long)at + 12 + length > bytes.Length)
+                break;
             var crc = BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(at + 8 + length));
-            badCrc |= Crc(bytes.AsSpan(at + 4, 4 + length)) != crc;
+            damaged |= Crc(bytes.AsSpan(at + 4, 4 + length)) != crc;
             var body = (at + 8, length);
             if (type.SequenceEqual("IHDR"u8))
-                header = body;
+                damaged |= !TakeFirst(ref header, body, afterRows: false);
             else if (type.SequenceEqual("PLTE"u8))
-                palette = body;
+                paletteAgain |= !TakeFirst(ref palette, body, rows);
             else if (type.SequenceEqual("tRNS"u8))
-                transparent = body;
+                TakeFirst(ref transparent, body, rows);
             else if (type.SequenceEqual("IDAT"u8))
+            {
+                rows = true;
                 data.Write(bytes, body.Item1, length);
+            }
             else if (type.SequenceEqual("IEND"u8))
                 break;
             at += 12 + length;
         }
-        return header.Length == 0 ? null : new(header, palette, transparent, data.ToArray(), badCrc);
+        return header.Length == 0 ? null : new(header, palette, transparent, data.ToArray(), damaged, paletteAgain);
+
+        // A chunk's body never starts at 0, which marks one not yet seen.
+        static bool TakeFirst(ref (int Start, int Length) kept, (int Start, int Length) body, bool afterRows)
+        {
+            if (afterRows || kept.Start != 0)
+                return false;
+            kept = body;
+            return true;
+        }
     }
 
+    /// <summary>
+    /// Every index that the bit depth allows has an entry: one past the palette takes its last colour, as the codec
+    /// gives it. Transparent entries before the palette, or more of them than it has colours, are passed over, as the
+    /// codec does.
+    /// </summary>
     static Color32[] Palette(byte[] bytes, PngChunks chunks, Kind kind)
     {
         if (kind != Kind.Palette)
             return [];
         var colours = bytes.AsSpan(chunks.Palette.Start, chunks.Palette.Length);
-        var alphas = bytes.AsSpan(chunks.Transparent.Start, chunks.Transparent.Length);
-        var palette = new Color32[256];
-        for (var i = 0; i < colours.Length / 3; i++)
+        var count = Math.Min(PaletteEntries, colours.Length / 3);
+        var alphas = chunks.Transparent.Start > chunks.Palette.Start && chunks.Transparent.Length <= count
+            ? bytes.AsSpan(chunks.Transparent.Start, chunks.Transparent.Length)
+            : [];
+        var palette = new Color32[PaletteEntries];
+        for (var i = 0; i < count; i++)
             palette[i] = new(
                 colours[i * 3], colours[i * 3 + 1], colours[i * 3 + 2], i < alphas.Length ? alphas[i] : Opaque);
+        if (count > 0)
+            palette.AsSpan(count).Fill(palette[count - 1]);
         return palette;
     }
 
@@ -166,11 +208,14 @@ static class PngRows
         static Color32 Grey(byte level) => new(level, level, level);
     }
 
-    /// <summary>The transparent colour of an image without alpha; its samples are compared as stored.</summary>
+    /// <summary>
+    /// The transparent colour of an image without alpha; its samples are compared as stored. One of another length is
+    /// passed over, as the codec does.
+    /// </summary>
     static void Key(ReadOnlySpan<byte> line, Span<Color32> row, Kind kind, int depth, ReadOnlySpan<byte> key)
     {
         var samples = kind == Kind.Grey ? 1 : 3;
-        if (key.Length < samples * 2)
+        if (key.Length != samples * 2)
             return;
         for (var x = 0; x < row.Length; x++)
         {

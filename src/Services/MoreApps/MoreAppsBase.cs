@@ -73,7 +73,7 @@ public abstract class MoreAppsBase()
     {
         if (objects.AppList is null)
         {
-            Stop();
+            FailAsIncomplete();
             return;
         }
 

@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
 using SkiaSharp;
 using Tovoland.Media;
 
@@ -215,9 +218,56 @@ public sealed class ArtTests : IDisposable
         using var encoded = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         var png = encoded.ToArray();
 
-        var (full, half) = (Texture.Decode(png)!, Texture.Decode(png, (32, 24))!);
-
         Assert.True(Texture.IsWhole(png));
+        AssertHalved(png);
+        var flipped = png.ToArray();
+        flipped[png.Length / 2] ^= 0x10;
+        foreach (var damaged in new[] { png[..(png.Length / 2)], flipped })
+            Assert.Equal((false, null), (Texture.IsWhole(damaged), Texture.Decode(damaged, (32, 24))));
+    }
+
+    [Theory]
+    [InlineData("a palette, with an index past it", true)]
+    [InlineData("a palette of four bits with transparent entries", true)]
+    [InlineData("grey of one bit", true)]
+    [InlineData("grey of two bits", true)]
+    [InlineData("grey of four bits", true)]
+    [InlineData("grey with alpha", true)]
+    [InlineData("colour of sixteen bits with a transparent colour", true)]
+    [InlineData("a second palette after the rows", false)]
+    [InlineData("a palette of 300 colours after the rows", false)]
+    [InlineData("a second header after the rows", false)]
+    [InlineData("no end", true)]
+    [InlineData("rows with more after them", true)]
+    [InlineData("rows without their check", false)]
+    [InlineData("rows with a wrong check", false)]
+    [InlineData("rows that ask for a dictionary", false)]
+    [InlineData("a palette image without a palette", false)]
+    [InlineData("a chunk that must be understood", true)]
+    [InlineData("a chunk that may be passed over", true)]
+    [InlineData("chunks after the rows whose types are no letters", false)]
+    [InlineData("a chunk after the rows longer than any may be", false)]
+    [InlineData("transparent entries after the rows", true)]
+    [InlineData("transparent entries before the palette", true)]
+    [InlineData("more transparent entries than colours", true)]
+    [InlineData("a transparent colour of the wrong length", true)]
+    [InlineData("a second palette after the rows of a colour image", true)]
+    public void AnImageOfAnyKindScaledAsItsRowsArriveIsWhatTheCodecGivesAndAHostileOneIsNone(string name, bool whole)
+    {
+        var png = HandMade(name);
+
+        Assert.Equal(whole, Texture.IsWhole(png));
+        if (whole)
+            AssertHalved(png);
+        else
+            Assert.Equal((null, null), (Texture.Decode(png), Texture.Decode(png, (2, 2))));
+    }
+
+    /// <summary>The image at half its size is the mean of each two by two of its pixels at full size.</summary>
+    static void AssertHalved(byte[] png)
+    {
+        var full = Texture.Decode(png)!;
+        var half = Texture.Decode(png, (full.Width / 2, full.Height / 2))!;
         for (var y = 0; y < half.Height; y++)
             for (var x = 0; x < half.Width; x++)
             {
@@ -225,12 +275,126 @@ public sealed class ArtTests : IDisposable
                     [full[x * 2, y * 2], full[x * 2 + 1, y * 2], full[x * 2, y * 2 + 1], full[x * 2 + 1, y * 2 + 1]];
                 var (mean, weight) = (half[x, y], four.Sum(pixel => pixel.A) / 4f);
                 Assert.Equal(weight, mean.A, tolerance: 1);
-                Assert.Equal(four.Average(pixel => pixel.R * pixel.A / 255f), mean.R * mean.A / 255f, tolerance: 2);
+                foreach (var channel in new Func<Color32, byte>[] { pixel => pixel.R, pixel => pixel.G, pixel => pixel.B })
+                    Assert.Equal(
+                        four.Average(pixel => channel(pixel) * pixel.A / 255f), channel(mean) * mean.A / 255f,
+                        tolerance: 2);
             }
-        var flipped = png.ToArray();
-        flipped[png.Length / 2] ^= 0x10;
-        foreach (var damaged in new[] { png[..(png.Length / 2)], flipped })
-            Assert.Equal((false, null), (Texture.IsWhole(damaged), Texture.Decode(damaged, (32, 24))));
+    }
+
+    /// <summary>A PNG of four by four pixels, each sample given as stored; a kind 3 holds palette indices.</summary>
+    static byte[] HandMade(string name)
+    {
+        int[][] indices = [[0, 0, 1, 1], [0, 0, 1, 1], [2, 2, 5, 5], [2, 2, 3, 3]];
+        byte[] palette = [255, 0, 0, 0, 255, 0, 0, 0, 255, 200, 100, 50];
+        var header = Header(depth: 8, kind: 3);
+        var rows = Rows(8, indices);
+        return name switch
+        {
+            "a palette, with an index past it" => Png(header, rows, ("PLTE", palette)),
+            "a palette of four bits with transparent entries" =>
+                Png(Header(4, 3), Rows(4, indices), ("PLTE", palette), ("tRNS", [0, 128, 255])),
+            "grey of one bit" => Png(Header(1, 0), Rows(1, [[0, 1, 1, 0], [1, 0, 0, 1], [1, 1, 0, 0], [0, 0, 1, 1]])),
+            "grey of two bits" => Png(Header(2, 0), Rows(2, [[0, 1, 2, 3], [3, 2, 1, 0], [1, 1, 3, 3], [0, 2, 0, 2]])),
+            "grey of four bits" =>
+                Png(Header(4, 0), Rows(4, [[0, 5, 10, 15], [15, 10, 5, 0], [1, 2, 3, 4], [14, 13, 12, 11]])),
+            "grey with alpha" => Png(
+                Header(8, 4),
+                Rows(8, [[0, 255, 90, 30, 255, 0, 40, 128], [10, 20, 30, 40, 50, 60, 70, 80],
+                    [200, 0, 200, 255, 100, 100, 0, 0], [7, 7, 77, 77, 177, 177, 255, 255]])),
+            "colour of sixteen bits with a transparent colour" => Png(
+                Header(16, 2),
+                Rows(16, [[1000, 2000, 3000, 65535, 0, 0, 1000, 2000, 3000, 0, 65535, 0],
+                    [1000, 2000, 3001, 1000, 2000, 3000, 40000, 30000, 20000, 1000, 2000, 3000],
+                    [0, 0, 0, 65535, 65535, 65535, 1000, 2000, 3000, 1000, 2000, 3000],
+                    [500, 600, 700, 1000, 2000, 3000, 1000, 2000, 3000, 9, 99, 999]]),
+                ("tRNS", [3, 232, 7, 208, 11, 184])),
+            "a second palette after the rows" => Png(header, rows, ("PLTE", palette)) is var png
+                ? [.. png[..^12], .. Chunk("PLTE", palette), .. png[^12..]]
+                : [],
+            "a palette of 300 colours after the rows" => Png(header, rows, ("PLTE", palette)) is var png
+                ? [.. png[..^12], .. Chunk("PLTE", new byte[900]), .. png[^12..]]
+                : [],
+            "a second header after the rows" => Png(header, rows, ("PLTE", palette)) is var png
+                ? [.. png[..^12], .. Chunk("IHDR", header), .. png[^12..]]
+                : [],
+            "transparent entries after the rows" => Png(header, rows, ("PLTE", palette)) is var png
+                ? [.. png[..^12], .. Chunk("tRNS", [0, 0, 0]), .. png[^12..]]
+                : [],
+            "a palette image without a palette" => Png(header, rows),
+            "a chunk that must be understood" => Png(header, rows, ("PLTE", palette), ("CRIT", [1, 2, 3])),
+            "a chunk that may be passed over" => Png(header, rows, ("PLTE", palette), ("skIP", [1, 2, 3])),
+            "no end" => Png(header, rows, ("PLTE", palette))[..^12],
+            "rows without their check" => Png(header, rows[..^4], ("PLTE", palette)),
+            "rows that ask for a dictionary" => Png(header, [0x78, 0x20, 0, 0, 0, 1, .. rows[2..]], ("PLTE", palette)),
+            "rows with a wrong check" => Png(header, [.. rows[..^1], (byte)(rows[^1] ^ 1)], ("PLTE", palette)),
+            "rows with more after them" => Png(header, Rows(8, [.. indices, .. indices]), ("PLTE", palette)),
+            "chunks after the rows whose types are no letters" => Png(header, rows, ("PLTE", palette)) is var png
+                ? [.. png[..^12], .. Chunk("PL~E", palette), .. Chunk("IE~D", [])]
+                : [],
+            "a chunk after the rows longer than any may be" => Png(header, rows, ("PLTE", palette)) is var png
+                ? [.. png[..^12], 0x80, 0, 0, 0, .. png[^8..]]
+                : [],
+            "transparent entries before the palette" =>
+                Png(header, rows, ("tRNS", [0, 128, 255]), ("PLTE", palette)),
+            "more transparent entries than colours" => Png(header, rows, ("PLTE", palette), ("tRNS", [0, 0, 0, 0, 0])),
+            "a transparent colour of the wrong length" =>
+                Png(Header(8, 0), Rows(8, indices), ("tRNS", [0, 0, 0, 0])),
+            "a second palette after the rows of a colour image" =>
+                Png(Header(8, 2), Rows(8, [.. indices.Select(row => row.SelectMany(i => new[] { i, i, i }).ToArray())]),
+                    ("PLTE", palette)) is var png
+                ? [.. png[..^12], .. Chunk("PLTE", palette), .. png[^12..]]
+                : [],
+            _ => [],
+        };
+
+        static byte[] Header(byte depth, byte kind) => [0, 0, 0, 4, 0, 0, 0, 4, depth, kind, 0, 0, 0];
+
+        // Each row opens with the filter that leaves it as it is.
+        static byte[] Rows(int depth, int[][] samples)
+        {
+            using var packed = new MemoryStream();
+            using (var deflating = new ZLibStream(packed, CompressionLevel.Optimal, leaveOpen: true))
+                foreach (var row in samples)
+                {
+                    var line = new byte[(row.Length * depth + 7) / 8 + 1];
+                    for (var i = 0; i < row.Length; i++)
+                        if (depth == 16)
+                            BinaryPrimitives.WriteUInt16BigEndian(line.AsSpan(1 + i * 2), (ushort)row[i]);
+                        else
+                            line[1 + i * depth / 8] |= (byte)(row[i] << (8 - depth - i * depth % 8));
+                    deflating.Write(line);
+                }
+            return packed.ToArray();
+        }
+
+        static byte[] Png(byte[] header, byte[] rows, params (string Type, byte[] Body)[] before) =>
+        [
+            137, 80, 78, 71, 13, 10, 26, 10, .. Chunk("IHDR", header),
+            .. before.SelectMany(chunk => Chunk(chunk.Type, chunk.Body)), .. Chunk("IDAT", rows), .. Chunk("IEND", []),
+        ];
+
+        static byte[] Chunk(string type, byte[] body)
+        {
+            byte[] typed = [.. Encoding.ASCII.GetBytes(type), .. body];
+            var length = new byte[4];
+            BinaryPrimitives.WriteInt32BigEndian(length, body.Length);
+            var crc = new byte[4];
+            BinaryPrimitives.WriteUInt32BigEndian(crc, Crc(typed));
+            return [.. length, .. typed, .. crc];
+        }
+
+        static uint Crc(byte[] bytes)
+        {
+            var crc = uint.MaxValue;
+            foreach (var b in bytes)
+            {
+                crc ^= b;
+                for (var bit = 0; bit < 8; bit++)
+                    crc = (crc & 1) != 0 ? 0xedb88320 ^ (crc >> 1) : crc >> 1;
+            }
+            return ~crc;
+        }
     }
 
     static void AssertNear(Rect expected, Rect actual) =>

@@ -394,11 +394,12 @@ public sealed class MoreAppsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("1", true)]
-    [InlineData("3", false)]
-    [InlineData("", false)]
+    [InlineData("1", "whole")]
+    [InlineData("3", "none")]
+    [InlineData("", "none")]
+    [InlineData("3", "incomplete")]
     public void AFolderOfAVersionThatWasNotStoredWholeGoesAtTheNextStartOrUpdateAndNothingStoredWithIt(
-        string version, bool answers)
+        string version, string answers)
     {
         Start();
         Restart();
@@ -408,8 +409,14 @@ public sealed class MoreAppsTests : IDisposable
             File.WriteAllBytes(Path.Join(UserFolders.Persistent, left), Png);
         }
         host.Web.Answer($"{Site}/version", version);
-        foreach (var answer in answers ? [] : new[] { "list", "icon" })
-            host.Web.Answer($"{Site}/{answer}", _ => HttpAnswer.Failure("off"));
+        if (answers == "none")
+            foreach (var answer in new[] { "list", "icon" })
+                host.Web.Answer($"{Site}/{answer}", _ => HttpAnswer.Failure("off"));
+        if (answers == "incomplete")
+        {
+            host.Web.Answer($"{Site}/list", Json.Write(List(null)));
+            host.Web.Answer($"{Site}/icon", """{"IconBinary": ""}""");
+        }
         Start();
         host.Wait(seconds: 15);
         Assert.NotNull(Scenes.Find(Icon));

@@ -59,7 +59,7 @@ public abstract class MoreAppsIconBase() : MoreAppsClient<MoreAppsIconInfo>(
     {
         if (string.IsNullOrEmpty(objects.IconBinary))
         {
-            Stop();
+            FailAsIncomplete();
             return;
         }
 

@@ -139,6 +139,14 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
         m_RemoteVersion = wanted;
     }
 
+    /// <summary>An answer that lacks what it must hold fails the update, as one that could not be had does.</summary>
+    protected void FailAsIncomplete()
+    {
+        if (m_JsonRequest is { } request)
+            CompletionFailed(request);
+        Stop();
+    }
+
     protected override void DownloadedSuccessfull()
     {
         SetCachedVersion(m_RemoteVersion);
