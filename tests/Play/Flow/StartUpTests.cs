@@ -168,6 +168,21 @@ public sealed class StartUpTests
         Assert.DoesNotContain(host.TakeErrors(), error => error.Contains(nameof(ScenePreloader)));
     }
 
+    /// <summary>
+    /// A fault of ours in making a service is not taken for a damaged file: it ends the game as one that no guard
+    /// caught, with its stack, and the services after it are not built without a word.
+    /// </summary>
+    [Fact]
+    public void AFaultInMakingAServiceEndsTheGame()
+    {
+        using var host = new TestHost();
+        host.WriteData("Templates/shell/RateAndReview.yaml", $"RateAndReviewManager:\n{nameof(Unmade)}:");
+
+        var failure = Assert.ThrowsAny<Exception>(() => Playthrough.Start(host));
+        Assert.IsType<NullReferenceException>(failure.GetBaseException());
+        Assert.DoesNotContain(host.TakeErrors(), error => error.Contains("cannot be built"));
+    }
+
     /// <summary>Puts a line into a copy of a shipped file, in front of it.</summary>
     static void Damage(TestHost host, string file, int line, string inserted)
     {
@@ -205,5 +220,11 @@ public sealed class StartUpTests
         var registry = typeof(Services).GetField("m_Objects", BindingFlags.Instance | BindingFlags.NonPublic)!;
         return ((Dictionary<Type, Component>)registry.GetValue(Services.Instance)!).Values
             .Select(service => $"{service.Transform.Parent!.Node}/{service.Node}");
+    }
+
+    /// <summary>A part of a service whose making meets a fault of ours.</summary>
+    sealed class Unmade : Component
+    {
+        public Unmade() => throw new NullReferenceException();
     }
 }
