@@ -67,7 +67,8 @@ public static partial class RemoteConfig
             }
             catch (Exception exception)
             {
-                Log.Exception(exception);
+                // Only logged: the end of the game reports it, and a report of its own here would count it twice.
+                Terminal.Exception(exception);
                 Engine.Fail(exception);
                 throw;
             }

@@ -151,13 +151,13 @@ public sealed class StartUpTests
     /// </summary>
     [Theory]
     [InlineData("Templates/shell/State.yaml", 1, "StateManager: [unclosed", "shell/State.yaml:1: ")]
-    [InlineData("Art/screens/logo.svg", 2, "<g", "screens/logo.svg(3): ")]
+    [InlineData("Art/screens/logo.svg", 2, "<g", "screens/logo.svg(3): ", false)]
     [InlineData("Art/family/dad.svg", 83, "<g", "family/dad.svg(84): ")]
     [InlineData("Templates/shell/AttributionSDKObject.yaml", 2, "  : : bad", "shell/AttributionSDKObject.yaml:")]
-    [InlineData("Text/DevConsole.json", 2, "[", "Text/DevConsole.json:2: ")]
+    [InlineData("Text/DevConsole.json", 2, "[", "Text/DevConsole.json:2: ", false)]
     [InlineData("Text/Builder-Generated/RemoteConfigData.json", 2, "[", "Builder-Generated/RemoteConfigData.json:")]
     public void AFileThatTheStartCannotGoWithoutEndsTheGameWithItsNameAndLine(
-        string file, int line, string inserted, string fault)
+        string file, int line, string inserted, string fault, bool onlyTheEnd = true)
     {
         using var host = new TestHost();
         Damage(host, file, line, inserted);
@@ -166,6 +166,13 @@ public sealed class StartUpTests
         Assert.Contains(fault, failure.Message);
         // The services built before the end that drew the same picture have said so already.
         Assert.DoesNotContain(host.TakeErrors(), error => error.Contains(nameof(ScenePreloader)));
+        // The end is reported once, as the fatal one that the host writes, and not before as one that the game goes on
+        // from. A service that went without the same picture has reported that already; the console's text is read
+        // first by one that goes on without it.
+        if (!onlyTheEnd)
+            return;
+        Assert.DoesNotContain(
+            host.Written(LocalReportingService.CrashesFile), report => report["nonFatal"] is not null);
     }
 
     /// <summary>
