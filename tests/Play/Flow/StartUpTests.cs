@@ -145,6 +145,32 @@ public sealed class StartUpTests
     }
 
     /// <summary>
+    /// A damaged text that the start reads and can go on without: one error names the file and its line and says what
+    /// the game then goes without, and the title comes.
+    /// </summary>
+    [Theory]
+    [InlineData("Text/CrossPromoAdds.json", "CrossPromoAdds cannot be read, so no ad shows our titles: ")]
+    [InlineData(
+        "Text/Builder-Generated/AdsManager.json",
+        "Local ads config could not be parsed. Should not happen. ", " The game shows no ads.")]
+    [InlineData(
+        "Text/MoreAppsData.json", "Exception while parsing MoreAppsData config: ",
+        " The more apps are neither fetched nor shown.")]
+    public void ATextThatCannotBeReadIsSaidOnceAndTheTitleComes(string file, string said, string without = "")
+    {
+        var host = new TestHost();
+        Damage(host, file, 2, "[");
+        using var game = Playthrough.Start(host);
+        game.WaitFor<IntroState>();
+        game.Wait(seconds: 5);
+
+        var error = Assert.Single(host.TakeErrors());
+        Assert.StartsWith(said, error);
+        Assert.Contains($"{file}:2: ", error);
+        Assert.EndsWith(without, error);
+    }
+
+    /// <summary>
     /// Without the screens' service, the packaged settings or what the start-up makes for itself no screen can start,
     /// and the title cannot be shown without the pictures of its own scene: such a damaged file ends the game with its
     /// name and line, as a fault that no guard caught.
