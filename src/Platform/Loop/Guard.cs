@@ -34,6 +34,9 @@ public static class Guard
     /// <summary>Deals with an exception that has ended a call of the loop, from whichever thread.</summary>
     public static void Caught(Exception exception, SceneObject? about = null)
     {
+        // One that ends the game is reported by the host, once, as the end.
+        if (Engine.EndsWith(exception))
+            return;
         Terminal.Exception(exception, about);
         bool first;
         lock (reported)

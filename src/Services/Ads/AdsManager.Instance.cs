@@ -38,7 +38,13 @@ public sealed partial class AdsManager
     {
         var builtFromLocal = !IsRemoteFetched;
         if (builtFromLocal)
-            apply(LocalConfig());
+        {
+            // Without the packaged configuration the manager stays a placeholder, as its one error line says.
+            if (!LocalConfig().ValueOut(out var local))
+                return;
+            apply(local);
+        }
+
         while (!IsRemoteFetched)
             await Frame.Delay(FetchPollSeconds, Clock.Unscaled);
 
@@ -51,15 +57,16 @@ public sealed partial class AdsManager
         }
 
         Log("Remote ads config could not be parsed.", LogT.Error);
-        if (!builtFromLocal)
-            apply(LocalConfig());
+        if (!builtFromLocal && LocalConfig().ValueOut(out var fallback))
+            apply(fallback);
     }
 
-    static Config LocalConfig()
+    static Option<Config> LocalConfig()
     {
         Log("Initializing ads manager with local config.", LogT.Info);
-        return Config.Parse(RemoteConfig.instance.string_.GetLocal(ADS_PRIORITY))
-            .GetOrThrow("Local ads config could not be parsed. Should not happen.");
+        var text = RemoteConfig.instance.string_.GetLocal(ADS_PRIORITY);
+        var file = RemoteConfig.instance.defaultValues.FileOf(ADS_PRIORITY.key) ?? new(ADS_PRIORITY.key, text);
+        return Config.ParseLocal(file);
     }
 
     static void SetManager(Config cfg, IInterstitialAdsProvider adsProvider, IAttributionReporter attributionReporter)

@@ -16,13 +16,20 @@ public static partial class RemoteConfig
     /// <summary>The packaged defaults as a table.</summary>
     public sealed class LocalConfigValues : IRemoteValues
     {
-        LocalConfigValues(IReadOnlyDictionary<string, object> values) => this.values = values;
+        readonly Dictionary<string, TextFile> files;
+
+        LocalConfigValues(IReadOnlyDictionary<string, object> values, Dictionary<string, TextFile> files) =>
+            (this.values, this.files) = (values, files);
 
         public IReadOnlyDictionary<string, object> values { get; }
 
         /// <summary>Throws when a key stands twice.</summary>
-        public static LocalConfigValues Create(RemoteConfigData data) =>
-            new(data.m_Data.ToDictionary(entry => entry.Key, ValueOf));
+        public static LocalConfigValues Create(RemoteConfigData data) => new(
+            data.m_Data.ToDictionary(entry => entry.Key, ValueOf),
+            data.m_Data.Where(entry => entry.File is not null).ToDictionary(entry => entry.Key, entry => entry.File!));
+
+        /// <summary>The packaged text that a value was read from, to name in its faults; null when inline.</summary>
+        public TextFile? FileOf(string key) => files.GetValueOrDefault(key);
 
         public static LocalConfigValues LoadDefaultConfig() => Create(RemoteConfigData.LoadDefaultConfig());
 
@@ -67,7 +74,8 @@ public static partial class RemoteConfig
             }
             catch (Exception exception)
             {
-                Log.Exception(exception);
+                // Only logged: the end of the game reports it, and a report of its own here would count it twice.
+                Terminal.Exception(exception);
                 Engine.Fail(exception);
                 throw;
             }
@@ -79,6 +87,9 @@ public static partial class RemoteConfig
     public sealed record RemoteConfigKeyAndValue(
         string Key, int Type, string? StringValue, long LongValue, bool BoolValue)
     {
+        /// <summary>The packaged text that the value was read from.</summary>
+        public TextFile? File { get; init; }
+
         public override string ToString() => Invariant(
             $"[Key={Key}, Type={Type}, StringValue={StringValue}, LongValue={LongValue}, BoolValue={BoolValue}]");
 
@@ -97,7 +108,7 @@ public static partial class RemoteConfig
                 return (RemoteConfigValueType)type switch
                 {
                     RemoteConfigValueType.String =>
-                        blank with { StringValue = Expand(Member(nameof(StringValue), value => value.GetString())!) },
+                        Expand(blank, Member(nameof(StringValue), value => value.GetString())!),
                     RemoteConfigValueType.Long =>
                         blank with { LongValue = Member(nameof(LongValue), value => value.GetInt64()) },
                     RemoteConfigValueType.Bool =>
@@ -124,13 +135,14 @@ public static partial class RemoteConfig
                 Utf8JsonWriter writer, RemoteConfigKeyAndValue _, JsonSerializerOptions options) =>
                 throw new NotImplementedException();
 
-            static string Expand(string text)
+            static RemoteConfigKeyAndValue Expand(RemoteConfigKeyAndValue entry, string text)
             {
                 if (!text.EndsWith(FileEnding, StringComparison.Ordinal))
-                    return text;
+                    return entry with { StringValue = text };
                 try
                 {
-                    return Assets.Require<TextFile>(text[..^FileEnding.Length]).Text;
+                    var file = Assets.Require<TextFile>(text[..^FileEnding.Length]);
+                    return entry with { StringValue = file.Text, File = file };
                 }
                 catch (Exception exception)
                 {

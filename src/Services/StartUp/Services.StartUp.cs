@@ -120,7 +120,7 @@ public sealed partial class Services
 
     /// <summary>
     /// Null, as for a missing template, when the service cannot be built: a file of its own, or one that it draws or
-    /// reads, is damaged. The game then goes without it.
+    /// reads, is damaged. The game then goes without it. Any other fault is one of ours, and ends the game.
     /// </summary>
     static T? Built<T>(string name, Func<T?> build) where T : Component
     {
@@ -128,7 +128,7 @@ public sealed partial class Services
         {
             return build();
         }
-        catch (Exception fault)
+        catch (DataException fault)
         {
             Log.Error($"Services: {name} cannot be built, so the game goes without it: {fault.Message}");
             return null;

@@ -10,7 +10,7 @@ public static class Utils
     {
         try
         {
-            return new(right: Json.Parse<T>(Assets.Require<TextFile>(resourceFilePath).Text, Json.Strict));
+            return new(right: Json.Parse<T>(Assets.Require<TextFile>(resourceFilePath), Json.Strict));
         }
         catch (Exception e)
         {

@@ -145,19 +145,45 @@ public sealed class StartUpTests
     }
 
     /// <summary>
+    /// A damaged text that the start reads and can go on without: one error names the file and its line and says what
+    /// the game then goes without, and the title comes.
+    /// </summary>
+    [Theory]
+    [InlineData("Text/CrossPromoAdds.json", "CrossPromoAdds cannot be read, so no ad shows our titles: ")]
+    [InlineData(
+        "Text/Builder-Generated/AdsManager.json",
+        "Local ads config could not be parsed. Should not happen. ", " The game shows no ads.")]
+    [InlineData(
+        "Text/MoreAppsData.json", "Exception while parsing MoreAppsData config: ",
+        " The more apps are neither fetched nor shown.")]
+    public void ATextThatCannotBeReadIsSaidOnceAndTheTitleComes(string file, string said, string without = "")
+    {
+        var host = new TestHost();
+        Damage(host, file, 2, "[");
+        using var game = Playthrough.Start(host);
+        game.WaitFor<IntroState>();
+        game.Wait(seconds: 5);
+
+        var error = Assert.Single(host.TakeErrors());
+        Assert.StartsWith(said, error);
+        Assert.Contains($"{file}:2: ", error);
+        Assert.EndsWith(without, error);
+    }
+
+    /// <summary>
     /// Without the screens' service, the packaged settings or what the start-up makes for itself no screen can start,
     /// and the title cannot be shown without the pictures of its own scene: such a damaged file ends the game with its
     /// name and line, as a fault that no guard caught.
     /// </summary>
     [Theory]
     [InlineData("Templates/shell/State.yaml", 1, "StateManager: [unclosed", "shell/State.yaml:1: ")]
-    [InlineData("Art/screens/logo.svg", 2, "<g", "screens/logo.svg(3): ")]
+    [InlineData("Art/screens/logo.svg", 2, "<g", "screens/logo.svg(3): ", false)]
     [InlineData("Art/family/dad.svg", 83, "<g", "family/dad.svg(84): ")]
     [InlineData("Templates/shell/AttributionSDKObject.yaml", 2, "  : : bad", "shell/AttributionSDKObject.yaml:")]
-    [InlineData("Text/DevConsole.json", 2, "[", "Text/DevConsole.json:2: ")]
+    [InlineData("Text/DevConsole.json", 2, "[", "Text/DevConsole.json:2: ", false)]
     [InlineData("Text/Builder-Generated/RemoteConfigData.json", 2, "[", "Builder-Generated/RemoteConfigData.json:")]
     public void AFileThatTheStartCannotGoWithoutEndsTheGameWithItsNameAndLine(
-        string file, int line, string inserted, string fault)
+        string file, int line, string inserted, string fault, bool onlyTheEnd = true)
     {
         using var host = new TestHost();
         Damage(host, file, line, inserted);
@@ -166,6 +192,28 @@ public sealed class StartUpTests
         Assert.Contains(fault, failure.Message);
         // The services built before the end that drew the same picture have said so already.
         Assert.DoesNotContain(host.TakeErrors(), error => error.Contains(nameof(ScenePreloader)));
+        // The end is reported once, as the fatal one that the host writes, and not before as one that the game goes on
+        // from. A service that went without the same picture has reported that already; the console's text is read
+        // first by one that goes on without it.
+        if (!onlyTheEnd)
+            return;
+        Assert.DoesNotContain(
+            host.Written(LocalReportingService.CrashesFile), report => report["nonFatal"] is not null);
+    }
+
+    /// <summary>
+    /// A fault of ours in making a service is not taken for a damaged file: it ends the game as one that no guard
+    /// caught, with its stack, and the services after it are not built without a word.
+    /// </summary>
+    [Fact]
+    public void AFaultInMakingAServiceEndsTheGame()
+    {
+        using var host = new TestHost();
+        host.WriteData("Templates/shell/RateAndReview.yaml", $"RateAndReviewManager:\n{nameof(Unmade)}:");
+
+        var failure = Assert.ThrowsAny<Exception>(() => Playthrough.Start(host));
+        Assert.IsType<NullReferenceException>(failure.GetBaseException());
+        Assert.DoesNotContain(host.TakeErrors(), error => error.Contains("cannot be built"));
     }
 
     /// <summary>Puts a line into a copy of a shipped file, in front of it.</summary>
@@ -205,5 +253,11 @@ public sealed class StartUpTests
         var registry = typeof(Services).GetField("m_Objects", BindingFlags.Instance | BindingFlags.NonPublic)!;
         return ((Dictionary<Type, Component>)registry.GetValue(Services.Instance)!).Values
             .Select(service => $"{service.Transform.Parent!.Node}/{service.Node}");
+    }
+
+    /// <summary>A part of a service whose making meets a fault of ours.</summary>
+    sealed class Unmade : Component
+    {
+        public Unmade() => throw new NullReferenceException();
     }
 }

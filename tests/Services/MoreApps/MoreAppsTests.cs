@@ -600,7 +600,8 @@ public sealed class MoreAppsTests : IDisposable
         host.WriteData("Text/MoreAppsData.json", """{"Unknown": 1}""");
         Start();
 
-        Assert.Equal(2, host.TakeErrors().Count(line => line.Contains("Exception while parsing MoreAppsData config")));
+        // Both read them, and the log says so once.
+        Assert.Contains("Exception while parsing MoreAppsData config", Assert.Single(host.TakeErrors()));
         Assert.Empty(host.Web.Requests);
     }
 

@@ -32,6 +32,34 @@ public sealed class Config
     [JsonIgnore]
     public string DebugJsonText { get; private set; } = "";
 
+    /// <summary>
+    /// The packaged configuration, that ads are built from until the remote one comes. None, with one error line that
+    /// names the file and its line, when it is damaged: then the game shows no ads.
+    /// </summary>
+    public static Option<Config> ParseLocal(TextFile file)
+    {
+        const string Fault = "Local ads config could not be parsed. Should not happen.";
+        const string Without = "The game shows no ads.";
+        try
+        {
+            var config = Json.Read(file, text => JsonSerializer.Deserialize<Config>(text, Strict));
+            if (config is { pullRewardedAds.Length: > 0 })
+            {
+                config.DebugJsonText = file.Text;
+                return Some.a(config);
+            }
+
+            Log.Error(
+                $"{Fault} {file.Path ?? file.Name}: Rewarded ads configuration arrays can not be empty! {Without}");
+        }
+        catch (DataException fault)
+        {
+            Log.Error($"{Fault} {fault.Message} {Without}");
+        }
+
+        return None._;
+    }
+
     public static Option<Config> Parse(string jsonText)
     {
         Config? config;

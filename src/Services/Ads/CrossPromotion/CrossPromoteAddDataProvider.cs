@@ -37,12 +37,26 @@ public sealed class CrossPromoteAddDataProvider : InstanceComponent<CrossPromote
 
     static WeightedTitles ReadWeightedList()
     {
-        var titles = Json.Parse<CrossPromoteAddsInfo>(Assets.Require<TextFile>("CrossPromoAdds").Text).Adds ?? [];
+        var titles = ReadTitles();
         var weights = ReadWeights();
         return new(titles.Select(title => (title, Lots(title))));
 
         int Lots(CrossPromoteAddInfo title) =>
             Math.Max(1, weights.Find(weight => weight?.Name == title.Name)?.Weight ?? 1);
+    }
+
+    /// <summary>None, with an error line, when the packaged list is damaged; the list is read once.</summary>
+    static List<CrossPromoteAddInfo> ReadTitles()
+    {
+        try
+        {
+            return Json.Parse<CrossPromoteAddsInfo>(Assets.Require<TextFile>("CrossPromoAdds")).Adds ?? [];
+        }
+        catch (DataException fault)
+        {
+            Log.Error($"CrossPromoAdds cannot be read, so no ad shows our titles: {fault.Message}");
+            return [];
+        }
     }
 
     static List<CrossPromoAdWeight?> ReadWeights()
