@@ -1,7 +1,7 @@
 // What the finger does. Every step goes through the screen, as a child's would.
 public sealed partial class Playthrough
 {
-    internal const int HouseLayers = ~(1 << Layers.Hud | 1 << Layers.Untouchable);
+    public const int HouseLayers = ~(1 << Layers.Hud | 1 << Layers.Untouchable);
     const float LandingTime = 0.7f;
 
     /// <summary>
@@ -97,12 +97,18 @@ public sealed partial class Playthrough
         Wait(wait);
     }
 
-    /// <summary>A screen point at which nothing answers a finger.</summary>
-    internal Vector2 FreeSpot()
+    /// <summary>
+    /// A screen point at which nothing answers a finger, and nothing would if what lies in front went away: the
+    /// open table may close by itself in the very frame in which the finger lands.
+    /// </summary>
+    public Vector2 FreeSpot()
     {
-        var spot = Grid(Camera.View).Reverse().First(point => !IsUnderHud(point)
-            && Physics.PointTest(point, HouseLayers)?.Node is var node
-            && node?.Get<Dragable>() is null && node?.Get<IClickable>() is null);
+        List<Collider> under = [];
+        var spot = Grid(Camera.View).Reverse().First(point =>
+        {
+            Physics.OverlapPoint(point, under, HouseLayers);
+            return !IsUnderHud(point) && !under.Exists(TakesTouches);
+        });
         return Camera.WorldToScreen(new(spot, 0));
     }
 
@@ -163,8 +169,7 @@ public sealed partial class Playthrough
     {
         if (thing.Layer == Layers.Hud)
             return HudCamera.WorldToScreen(thing.Transform.Position);
-        var collider = thing.GetAllInChildren<Collider>().Find(collider => collider.IsLive
-                && (collider.Node.Get<Dragable>() is not null || collider.Node.Get<IClickable>() is not null))
+        var collider = thing.GetAllInChildren<Collider>().Find(collider => collider.IsLive && TakesTouches(collider))
             ?? throw new InvalidOperationException($"'{thing.Transform.Path}' takes no touches.");
         if (!IsWellInView(collider.Bounds.Center.X))
             PanTo(collider.Bounds.Center.X);
@@ -174,6 +179,9 @@ public sealed partial class Playthrough
                 return Camera.WorldToScreen(new(point, 0));
         throw new InvalidOperationException($"'{thing.Transform.Path}' is covered or out of view.");
     }
+
+    static bool TakesTouches(Collider collider) =>
+        collider.Node.Get<Dragable>() is not null || collider.Node.Get<IClickable>() is not null;
 
     bool IsWellInView(float x) =>
         MathF.Abs(x - Camera.Transform.Position.X) * Camera.PixelsPerUnit < Screen.Width / 2 - Margin;

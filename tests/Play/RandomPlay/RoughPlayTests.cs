@@ -3,6 +3,9 @@ public sealed class RoughPlayTests
 {
     const float BackOfFloor = -1.85f, FrontOfFloor = -3.4f;
 
+    /// <summary>The table closes by itself ten seconds after it opened.</summary>
+    const int TableIdleFrames = 500;
+
     static readonly Vector2 EmptyWall = new(640, 600);
 
     [Fact]
@@ -259,6 +262,28 @@ public sealed class RoughPlayTests
         house.Release();
         Assert.Equal(0, house.View.dragCount);
         Assert.Equal(letGo.Transform.Position.Y, switchedOff.Transform.Position.Y, 0.01);
+    }
+
+    /// <summary>
+    /// The open table hides what lies on the floor behind it, and its ten seconds may run out in the very frame in
+    /// which a finger lands on it.
+    /// </summary>
+    [Fact]
+    public void ASwipeOnTheTableAsItClosesByItselfPansTheView()
+    {
+        using var house = Playthrough.EnterFloor(1);
+        house.Table.Show();
+        var closing = Time.FrameCount + TableIdleFrames;
+        house.Wait(1);
+        var hidden = house.Camera.ScreenToWorld(house.FreeSpot());
+        var item = house.PutItem(hidden.X, hidden.Y - house.At(0, 0).Y);
+        house.Host.Step(closing - Time.FrameCount - 1);
+        Assert.Same(house.Table.Node, Physics.PointTest(hidden.XY, Playthrough.HouseLayers)?.Node);
+
+        var (view, lying) = (house.Camera.Transform.Position.X, item.Transform.Position);
+        house.Swipe(new(-2 * house.Camera.PixelsPerUnit, 0));
+        Assert.Equal(view + 2, house.Camera.Transform.Position.X, 0.05);
+        Assert.Equal(lying, item.Transform.Position);
     }
 
     /// <summary>Returns where it is on the screen.</summary>
