@@ -111,6 +111,8 @@ sealed partial class Inspector
                 diary.Count($"opened {owner!.GetType().Name}");
         }
 
+        var exit = Array.FindIndex(owners, owner => owner is BackWindow);
+        Require(exit < 0 || Array.IndexOf(owners, game.State) < exit, $"{game.State} is above the exit dialog.");
         backOwners = owners;
     }
 }
