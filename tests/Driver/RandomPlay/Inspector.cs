@@ -61,7 +61,7 @@ sealed partial class Inspector
     [DoesNotReturn]
     static void Fail(FormattableString fault) => throw new InvalidOperationException(fault.ToString());
 
-    /// <param name="counts">False within what may pile up: restocked food and the closed tidy-up dialogs.</param>
+    /// <param name="counts">False within what may pile up: restocked food.</param>
     void Visit(Node node, bool counts)
     {
         var transform = node.Transform;
@@ -81,9 +81,6 @@ sealed partial class Inspector
                     break;
                 case AudioSource source:
                     sounds += source.Sounds;
-                    break;
-                case CleanDialog:
-                    counts = false;
                     break;
             }
 
@@ -114,6 +111,8 @@ sealed partial class Inspector
                 diary.Count($"opened {owner!.GetType().Name}");
         }
 
+        var exit = Array.FindIndex(owners, owner => owner is BackWindow);
+        Require(exit < 0 || Array.IndexOf(owners, game.State) < exit, $"{game.State} is above the exit dialog.");
         backOwners = owners;
     }
 }

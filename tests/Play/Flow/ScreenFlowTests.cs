@@ -64,15 +64,31 @@ public sealed class ScreenFlowTests
     [Fact]
     public void BackDuringTheFadeIntoTheHouseDoesNotBringTheTitleBack()
     {
-        using var game = Playthrough.Start();
-        game.TapButton("play/button");
-        game.WaitFor<LevelSelectState>();
-        game.TapButton("floor-1");
+        using var game = TapTheFirstFloor();
         game.Host.PressBack();
         game.WaitFor<GameState>();
         game.Host.PressBack();
         game.WaitFor<LevelSelectState>();
         Assert.Null(Scenes.Find("play/button"));
+    }
+
+    [Fact]
+    public void TheExitDialogOpenedWhileTheHouseLoadsIsClosedByTheNextBack()
+    {
+        using var game = TapTheFirstFloor();
+        game.Host.StepUntil(() => game.State is GameState);
+        Assert.Null(Scenes.Find("House"));
+        game.Host.PressBack();
+        Assert.NotNull(Scenes.Find("dialog/panel/yes"));
+
+        game.Wait(3);
+        game.Host.PressBack();
+        Assert.Null(Scenes.Find("dialog/panel/yes"));
+        game.Wait(3);
+        Assert.IsType<GameState>(game.State);
+        game.Host.PressBack();
+        game.WaitFor<LevelSelectState>();
+        Assert.Null(Scenes.Find("dialog/panel/yes"));
     }
 
     /// <summary>The house is one scene, so no other floor could be entered instead: the host ends the game.</summary>
@@ -185,6 +201,16 @@ public sealed class ScreenFlowTests
         var (first, second) = (host.Build("HouseSaver:"), host.Build("HouseSaver:"));
         host.Step();
         Assert.Equal((true, false), (first.IsAlive(), second.IsAlive()));
+    }
+
+    /// <summary>Leaves the game as the house begins to fade in.</summary>
+    static Playthrough TapTheFirstFloor()
+    {
+        var game = Playthrough.Start();
+        game.TapButton("play/button");
+        game.WaitFor<LevelSelectState>();
+        game.TapButton("floor-1");
+        return game;
     }
 
     static void Enter(Playthrough game, string floorButton)

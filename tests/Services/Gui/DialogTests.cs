@@ -56,4 +56,21 @@ public sealed class DialogTests : IDisposable
         Assert.Equal((expected, 0), (answer, BackManager.Instance.Depth));
         Assert.Empty(Shell.ShownTexts());
     }
+
+    [Fact]
+    public void OneTidyUpDialogServesEveryQuestion()
+    {
+        var answers = "";
+        foreach (var answer in "abc")
+        {
+            ResetDialog.Instance.ShowDialog(() => answers += answer, null);
+            host.TapControl("panel/yes");
+        }
+
+        Assert.Single(Scenes.FindAll<CleanDialog>(includeInactive: true));
+        ResetDialog.Instance.ShowDialog(() => answers += "d", null);
+        ResetDialog.Instance.ShowDialog(() => answers += "e", null);
+        host.PressBack();
+        Assert.Equal(("abc", 0, true), (answers, BackManager.Instance.Depth, DockIsShown));
+    }
 }

@@ -62,7 +62,8 @@ public sealed class GameState : ScreenState
         (house.moving, house.dragCount) = (false, 0);
         house.CharsTable.Require<CharacterSelect>().Restar();
 
-        m_Back = BackManager.Present?.Register(new(OnBack));
+        // The exit dialog may have been opened while the house loaded; the next back closes it, not the house.
+        m_Back = BackManager.Present?.RegisterBeneath(new(OnBack));
         m_Operation = null;
     }
 }

@@ -16,6 +16,16 @@ public sealed class BackManager : InstanceComponent<BackManager>
         return entity;
     }
 
+    /// <summary>
+    /// Puts a screen's entry beneath every other, for a screen that is ready only after a dialog may have opened over
+    /// it: the dialog still answers the back key first.
+    /// </summary>
+    public BackEntity RegisterBeneath(BackEntity entity)
+    {
+        m_Entities.Insert(0, entity);
+        return entity;
+    }
+
     /// <summary>Returns null, for the owner to store in its field.</summary>
     public BackEntity? Unregister(BackEntity? entity)
     {

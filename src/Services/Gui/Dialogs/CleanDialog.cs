@@ -9,12 +9,13 @@ public sealed class CleanDialog : InstanceComponent<CleanDialog>
 
     public void SetActions(Action? accept, Action? cancel) => (m_Accept, m_Cancel) = (accept, cancel);
 
+    /// <summary>Shows or hides the question; asked again while it shows, it keeps its one back entry.</summary>
     public void Enable(bool shown)
     {
         GuiElementsManager.Present?.SetElementStatus(GuiElementsManager.Dock, "CleanDialog", permit: shown);
         m_ParentPanel.SetActive(shown);
         m_ConfirmPanel.SetActive(shown);
-        m_Back = shown ? BackManager.Present?.Register(new(OnBack)) : BackManager.Present?.Unregister(m_Back);
+        m_Back = shown ? m_Back ?? BackManager.Present?.Register(new(OnBack)) : BackManager.Present?.Unregister(m_Back);
     }
 
     public void OnAccept() => CloseWith(m_Accept);
