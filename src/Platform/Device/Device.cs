@@ -5,7 +5,18 @@ namespace Tovoland.Platform;
 /// <summary>What the game knows of the machine it runs on, and the way out to its browser.</summary>
 public static class Device
 {
-    public static SystemLanguage Language { get; set; } = LanguageOf(CultureInfo.CurrentUICulture.Name);
+    /// <summary>The variables of the locale that name the language of messages, the first that is set first.</summary>
+    static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
+    public static SystemLanguage Language { get; set; } = LanguageOf(UserCulture());
+
+    /// <summary>
+    /// The user's culture. A program that goes without the data of cultures, as on Linux, knows only the invariant one,
+    /// which has no name; there the locale names it.
+    /// </summary>
+    static string UserCulture() => CultureInfo.CurrentUICulture.Name is { Length: > 0 } || OperatingSystem.IsWindows()
+        ? CultureInfo.CurrentUICulture.Name
+        : LocaleCulture(Environment.GetEnvironmentVariable);
 
     /// <summary>The app's version, such as "1.0.0".</summary>
     public static string Version { get; set; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
@@ -26,6 +37,16 @@ public static class Device
         }
         Browser(address);
         return true;
+    }
+
+    /// <summary>
+    /// The locale's culture, such as "pt_BR" for "pt_BR.UTF-8", from its variables as the system's own programs read
+    /// them; the empty name in the C locale.
+    /// </summary>
+    public static string LocaleCulture(Func<string, string?> variable)
+    {
+        var locale = LocaleVariables.Select(variable).FirstOrDefault(value => !string.IsNullOrEmpty(value)) ?? "";
+        return locale.Split('.', '@')[0] is var culture and not ("C" or "POSIX") ? culture : "";
     }
 
     /// <summary>The language of a culture name such as "pt-BR".</summary>

@@ -29,13 +29,8 @@ public sealed class NetworkTransport(float timeoutSeconds = 30, int maxBytes = 1
             return HttpAnswer.Failure("Not a web address");
         var limit = Math.Min(request.MaxBytes, maxBytes);
         if (IsExample(address))
-            return await Task.Run(() => PackagedSites.Answer(request.Url)).ConfigureAwait(false) switch
-            {
-                null => HttpAnswer.Failure($"No server at {Quoted.Text(address.Host)}"),
-                { Bytes.Length: var length } when length > limit => HttpAnswer.Failure(
-                    $"The answer of {length} bytes does not fit its buffer of {limit} bytes"),
-                var answer => answer,
-            };
+            return await Task.Run(() => PackagedSites.Answer(request.Url, limit)).ConfigureAwait(false)
+                ?? HttpAnswer.Failure($"No server at {Quoted.Text(address.Host)}");
 
         var client = Client(limit);
         try

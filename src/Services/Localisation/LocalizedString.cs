@@ -33,7 +33,8 @@ public sealed class LocalizedString : ICustomValidation
 
     public IEnumerable<ICustomError> Validate()
     {
-        if (Translation().GetOrElse(LanguageManager.MissingMark).StartsWith(LanguageManager.MissingMark))
+        if (Translation().GetOrElse(LanguageManager.MissingMark)
+            .StartsWith(LanguageManager.MissingMark, StringComparison.Ordinal))
             yield return new CustomError($"Translation for key `{_localizedString}` not found");
     }
 

@@ -65,4 +65,20 @@ public sealed class DeviceTests
     [InlineData("sw-KE", SystemLanguage.Unknown)]
     public void ACultureGivesItsLanguage(string culture, SystemLanguage language) =>
         Assert.Equal(language, Device.LanguageOf(culture));
+
+    [Theory]
+    [InlineData(null, null, "de_DE.UTF-8", SystemLanguage.German)]
+    [InlineData(null, "fr_FR.UTF-8", "de_DE.UTF-8", SystemLanguage.French)]
+    [InlineData("it_IT.UTF-8", "fr_FR.UTF-8", "de_DE.UTF-8", SystemLanguage.Italian)]
+    [InlineData("", "", "pt_BR", SystemLanguage.Portuguese)]
+    [InlineData(null, null, "nb_NO.UTF-8@euro", SystemLanguage.Norwegian)]
+    [InlineData(null, "C", "de_DE.UTF-8", SystemLanguage.English)]
+    [InlineData(null, null, "POSIX", SystemLanguage.English)]
+    [InlineData(null, null, null, SystemLanguage.English)]
+    [InlineData(null, null, "sw_KE.UTF-8", SystemLanguage.Unknown)]
+    public void TheLocaleGivesTheLanguageOfMessages(string? all, string? messages, string? lang, SystemLanguage language)
+    {
+        var variables = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
+        Assert.Equal(language, Device.LanguageOf(Device.LocaleCulture(name => variables.GetValueOrDefault(name))));
+    }
 }

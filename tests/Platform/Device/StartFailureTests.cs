@@ -41,10 +41,27 @@ public sealed class StartFailureTests
         Assert.False(FileType.IsRegular(notes));
     }
 
+    /// <summary>
+    /// Told to take the data of cultures from a version of the library that is nowhere, the runtime would stop at once,
+    /// as it does on a system that has none.
+    /// </summary>
+    [Fact]
+    public void OnLinuxTheGameNeedsNoDataOfCultures()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only the Linux program goes without the data of cultures.");
+        using var home = new TempFolder("tovo-start-");
+        var (exitCode, error) = Start(home.Path, ("DOTNET_SYSTEM_GLOBALIZATION_APPLOCALICU", "0.0"));
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith(NoDisplay, error);
+    }
+
     /// <summary>Runs the program to its end, with folders of its own in a home, and gives what it wrote as errors.</summary>
-    static (int ExitCode, string Error) Start(string home)
+    static (int ExitCode, string Error) Start(string home, params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo(BuiltProgram.Path) { RedirectStandardError = true };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["HOME"] = home;

@@ -123,6 +123,43 @@ public sealed class HttpTests : IDisposable
         Assert.Equal(error, call.Error);
     }
 
+    [Fact]
+    public void AStandInAnswerPastItsBoundIsRefusedBeforeItIsAllRead()
+    {
+        Http.Transport = new NetworkTransport();
+        const int size = 16 << 20;
+        host.WriteData("Web/apps.tovohaven.example/huge.json", new string('A', size));
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        using var call = Http.Get("https://apps.tovohaven.example/huge", maxBytes: 135_000);
+        host.StepUntilReally(() => call.IsDone);
+
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, size / 4);
+        Assert.Equal("The answer does not fit its buffer of 135000 bytes", call.Error);
+    }
+
+    [Fact]
+    public void AStandInAnswerReadInPiecesIsTheWholeTextWithItsInlaysAndWithoutTheBlankAtItsEnd()
+    {
+        host.WriteData("Web/apps.tovohaven.example/small.txt", "hé");
+        var inlay = Convert.ToBase64String(Encoding.Unicode.GetBytes("hé"));
+        var (text, expected) = (new StringBuilder(), new StringBuilder());
+        // Units of changing length put inlays, wide letters and spaces across the ends of the pieces that are read.
+        for (var unit = 0; text.Length < 1 << 20; unit++)
+        {
+            var filler = new string('x', unit % 7) + (unit % 3 == 0 ? " \n" : "é😀{") + new string(' ', unit % 5);
+            text.Append("{{utf16 small}}").Append(filler);
+            expected.Append(inlay).Append(filler);
+        }
+        text.Append("{{utf16 small}}").Append(new string(' ', 300)).Append("\r\n");
+        expected.Append(inlay);
+        host.WriteData("Web/apps.tovohaven.example/long.txt", text.ToString());
+
+        var answer = PackagedSites.Answer("https://apps.tovohaven.example/long");
+
+        Assert.Equal(expected.ToString(), Encoding.UTF8.GetString(answer!.Bytes));
+    }
+
     string Serve(string status, string body, string requestEnd)
     {
         host.StepUntilReally(server.Pending);

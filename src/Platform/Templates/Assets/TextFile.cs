@@ -8,9 +8,12 @@ public sealed record TextFile(string Name, string Text) : IAsset<TextFile>
     static readonly string[] Folders = ["Text/", "Resources/", ""];
     static readonly string[] Endings = [".json", ".csv", ".txt"];
 
-    public static TextFile? Load(string name) => Folders
+    public static TextFile? Load(string name) => Find(name) is { } found ? Read(name, found) : null;
+
+    /// <summary>The file that holds the text of that name, or null when there is none.</summary>
+    public static string? Find(string name) => Folders
         .SelectMany(folder => Endings.Select(ending => DataFolder.Find(folder + name + ending)))
-        .FirstOrDefault(path => path is not null) is { } found ? Read(name, found) : null;
+        .FirstOrDefault(path => path is not null);
 
     /// <summary>The texts of one folder of the data, in the order of their names.</summary>
     public static IEnumerable<TextFile> AllIn(string folder) => Endings
