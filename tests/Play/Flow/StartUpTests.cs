@@ -110,8 +110,9 @@ public sealed class StartUpTests
 
     /// <summary>
     /// A damaged file that a service is built from, or that it draws or reads: the service is left out as a missing one
-    /// is, with one error that names the file and its line; the title still comes, and what goes without it says so.
-    /// The grown-ups area reads its content as it wakes, and opens without it.
+    /// is, with one error that names the file and its line and nothing more; the title still comes, and what goes
+    /// without it says so. The grown-ups area reads its content as it wakes, and opens without it; the guard of that
+    /// wake also puts the fault in the crash reports, once.
     /// </summary>
     [Theory]
     [InlineData("Templates/shell/KidLock.yaml", 2, "  : : bad", "Services: KidLock cannot be built",
@@ -122,9 +123,9 @@ public sealed class StartUpTests
     [InlineData("Art/screens/leaving.svg", 2, "<g", "Services: BackPanel cannot be built", "leaving.svg(3): ",
         "BackManager: there is no BackWindow, so the back key offers no way out.")]
     [InlineData("Templates/shell/GrownUpsContent.yaml", 2, "  : : bad", "Tovoland.Platform.DataException: ",
-        "GrownUpsContent.yaml:2: While parsing a block mapping", null)]
+        "GrownUpsContent.yaml:2: While parsing a block mapping", null, 1)]
     public void AServiceThatCannotBeReadIsLeftOutAndTheRestGoesOn(
-        string file, int line, string inserted, string said, string fault, string? without)
+        string file, int line, string inserted, string said, string fault, string? without, int reported = 0)
     {
         var host = new TestHost();
         Damage(host, file, line, inserted);
@@ -137,11 +138,13 @@ public sealed class StartUpTests
         game.TapButton("GrownUpsIcon/slider/button");
         game.Wait(seconds: 2);
 
-        var error = Assert.Single(host.TakeErrors(), error => error != "Services object null ");
+        var error = Assert.Single(host.TakeErrors());
         Assert.StartsWith(said, error);
         Assert.Contains(fault, error);
         if (without is not null)
             Assert.Single(host.Lines, line => (line.Severity, line.Text) == (Severity.Warning, without));
+        var reports = host.Written(LocalReportingService.CrashesFile);
+        Assert.Equal(reported, reports.Count(report => report["nonFatal"] is not null));
     }
 
     /// <summary>
