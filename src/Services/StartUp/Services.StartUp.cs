@@ -131,7 +131,9 @@ public sealed partial class Services
         }
         catch (DataException fault)
         {
-            Log.Error($"Services: {name} cannot be built, so the game goes without it: {fault.Message}");
+            // A file that an earlier service met has been named already, and what goes without it says so.
+            if (Causes.FirstToSay(fault))
+                Log.Error($"Services: {name} cannot be built, so the game goes without it: {fault.Message}");
             return null;
         }
 
