@@ -119,8 +119,9 @@ public static class Engine
     /// </summary>
     public static void Fail(Exception fault) => failure ??= ExceptionDispatchInfo.Capture(fault);
 
-    /// <summary>Whether this is the fault that the game ends with.</summary>
-    internal static bool EndsWith(Exception fault) => failure?.SourceException == fault;
+    /// <summary>Whether this fault has the cause that the game ends with.</summary>
+    internal static bool EndsWith(Exception fault) =>
+        failure?.SourceException.GetBaseException() == fault.GetBaseException();
 
     /// <summary>Asks the host to end the program after this frame.</summary>
     public static void Quit() => IsQuitting = true;

@@ -5,7 +5,7 @@ namespace Tovoland.Platform;
 /// <summary>
 /// The boundary around a callback: an exception ends that one call and is logged, and the loop goes on. The first
 /// exception of each type from each place also goes to the crash reports, so that one that comes back every frame is
-/// reported once.
+/// reported once. A cause that has been said, such as a damaged file that another reader met first, is not said again.
 /// </summary>
 public static class Guard
 {
@@ -34,8 +34,8 @@ public static class Guard
     /// <summary>Deals with an exception that has ended a call of the loop, from whichever thread.</summary>
     public static void Caught(Exception exception, SceneObject? about = null)
     {
-        // One that ends the game is reported by the host, once, as the end.
-        if (Engine.EndsWith(exception))
+        // A cause that another has said, or that the host says as the end of the game, is not said again.
+        if (!Causes.FirstToSay(exception))
             return;
         Terminal.Exception(exception, about);
         bool first;

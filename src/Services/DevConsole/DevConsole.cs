@@ -11,11 +11,11 @@ public sealed class DevConsole
     public const string QUALITY_CONTROL = "QUALITY CONTROL";
     const float GestureSeconds = 2;
 
-    static DevConsole? _instance;
+    static Lazy<DevConsole> _instance = new(() => new());
     static Subject<Unit> _onSwipeSequenceComplete = new();
     static Subject<Unit> _onPinComplete = new();
 
-    readonly Settings settings = Json.Parse<Settings>(Assets.Require<TextFile>("DevConsole"));
+    readonly Settings settings = ReadSettings();
     readonly List<PanelEntry> entries = [];
     readonly IPromise<Unit> onFirstOpenPromise;
     PinScreen? pinScreen;
@@ -23,7 +23,7 @@ public sealed class DevConsole
     PopupMessage? popupMessage;
 
     static DevConsole() =>
-        Statics.OnReset(() => (_instance, _onSwipeSequenceComplete, _onPinComplete) = (null, new(), new()));
+        Statics.OnReset(() => (_instance, _onSwipeSequenceComplete, _onPinComplete) = (new(() => new()), new(), new()));
 
     DevConsole()
     {
@@ -37,8 +37,11 @@ public sealed class DevConsole
         CreateButton("Show FPS", QUALITY_CONTROL, () => FpsCounter.Instantiate());
     }
 
-    /// <summary>The first use arms the gesture.</summary>
-    public static DevConsole Instance => _instance ??= new();
+    /// <summary>
+    /// The first use arms the gesture. Where the settings cannot be read, every use throws the one fault that ends the
+    /// game.
+    /// </summary>
+    public static DevConsole Instance => _instance.Value;
 
     public static IRxObservable<Unit> onSwipeSequenceComplete => _onSwipeSequenceComplete;
 
@@ -48,7 +51,7 @@ public sealed class DevConsole
 
     public IReadOnlyList<PanelEntry> Entries => entries;
 
-    public static void Reset() => _instance = null;
+    public static void Reset() => _instance = new(() => new());
 
     public void CreateButton(string title, string category, Action action) =>
         entries.Add(new ButtonEntry(title, category, action));
@@ -67,6 +70,23 @@ public sealed class DevConsole
 
     static T Make<T>(ref T? view, string template) where T : Component =>
         view = view.IfAlive() ?? Assets.Require<Template>(template).Instantiate<T>();
+
+    /// <summary>Every service adds its entries as it starts, so the start cannot go on without these.</summary>
+    static Settings ReadSettings()
+    {
+        try
+        {
+            return Json.Parse<Settings>(Assets.Require<TextFile>("DevConsole"));
+        }
+        catch (DataException fault)
+        {
+            // Said here and then as the end: the guards of its users do not report it as a fault that the game goes
+            // on from.
+            Terminal.Exception(fault);
+            Engine.Fail(fault);
+            throw;
+        }
+    }
 
     static int[] Digits(string list) =>
         Array.ConvertAll(list.Split(','), digit => int.Parse(digit, CultureInfo.InvariantCulture));

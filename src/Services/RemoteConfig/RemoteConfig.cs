@@ -3,11 +3,12 @@ namespace Tovoland.Services.Bindings;
 /// <summary>The way to the remote configuration of this run.</summary>
 public static partial class RemoteConfig
 {
-    static IRemoteConfig? _instance;
+    static Lazy<IRemoteConfig> _instance = new(() => new ImplWithRemote());
 
-    static RemoteConfig() => Statics.OnReset(() => _instance = null);
+    static RemoteConfig() => Statics.OnReset(() => _instance = new(() => new ImplWithRemote()));
 
-    public static IRemoteConfig instance => _instance ??= new ImplWithRemote();
+    /// <summary>Made on first use. Without the packaged defaults every use throws the same fault.</summary>
+    public static IRemoteConfig instance => _instance.Value;
 
     /// <summary>The future of the fetched values, which the fetcher completes once they are active.</summary>
     public static class ImplInit

@@ -40,9 +40,8 @@ public sealed partial class Services
         var kidLock = (IKidLock?)Build<KidLock>("KidLock", m_GuiParent) ?? AbsentKidLock.instance;
         var pageController = Build<PagePopupController>(nameof(PagePopupController), m_GuiParent);
         var pages = pageController?.Initialize(kidLock);
-        var popups = Built("PopupManager", () => GetObject<PopupManager>("PopupManager", m_GuiParent));
-        popups?.maybeCameraScreenSpaceParent = uiCameraSpaceParent;
-        AddObject(popups);
+        var popups = Build("PopupManager", () => GetObject<PopupManager>("PopupManager", m_GuiParent),
+            popups => popups?.maybeCameraScreenSpaceParent = uiCameraSpaceParent);
         Wire(Build<IntroPrivacyPolicyButton>("IntroPrivacyPolicyButton", m_GuiParent), pages, (button, pages) =>
             button.Initialize(pages));
 
@@ -52,14 +51,13 @@ public sealed partial class Services
         Build<CrossPromoteBundleVideo>("CrossPromoteAdBundle", m_GuiParent);
         AdsManager.Initialize(interstitialGate, attribution);
 
-        var banner = Built("MoreAppsBanner", () => GetObject<MoreAppsBanner>("MoreAppsBanner", m_GuiParent));
-        banner?.Initialize(kidLock);
-        AddObject(banner);
+        Build("MoreAppsBanner", () => GetObject<MoreAppsBanner>("MoreAppsBanner", m_GuiParent),
+            banner => banner?.Initialize(kidLock));
         Build<MoreAppsIcon>("MoreAppsIcon", m_GuiParent);
         Build<MoreApps>("MoreApps", m_GuiParent);
 
-        AddObject(Built("GrownUps", () => GetObjectOrOverride<GrownUps>("GrownUps", m_GuiParent)));
-        AddObject(Built("GrownUpsIcon", () => GetObjectOrOverride<GrownUpsIcon>("GrownUpsIcon", m_GuiParent)));
+        Build("GrownUps", () => GetObjectOrOverride<GrownUps>("GrownUps", m_GuiParent));
+        Build("GrownUpsIcon", () => GetObjectOrOverride<GrownUpsIcon>("GrownUpsIcon", m_GuiParent));
         if (Build<PrivacySeal>("PrivacySeal", m_GuiParent) is { } seal)
             _ = new PrivacySeal.Init(seal, kidLock);
         Build<RateAndReviewManager>("RateAndReview", m_SystemParent);
@@ -92,8 +90,8 @@ public sealed partial class Services
 
     void OfferPromoPopup()
     {
-        var popup = Register(Built(
-            "PromoPopup", () => TovoPromoPopupResources.popupTemplate?.Instantiate(m_GuiParent).Get<PromoPopup>()));
+        var popup = Build(
+            "PromoPopup", () => TovoPromoPopupResources.popupTemplate?.Instantiate(m_GuiParent).Get<PromoPopup>());
         popup?.Init(
             TovoPromoPopupSprite.resource, TovoPromoPopupResources.buttonType, TovoPromoPopupResources.timesToShow);
         popup?.ShowIfNeededNonStatic();
@@ -116,23 +114,31 @@ public sealed partial class Services
     }
 
     T? Build<T>(string name, Transform parent) where T : Component =>
-        Register(Built(name, () => GetObject<T>(name, parent)));
+        Build(name, () => GetObject<T>(name, parent));
 
     /// <summary>
-    /// Null, as for a missing template, when the service cannot be built: a file of its own, or one that it draws or
-    /// reads, is damaged. The game then goes without it. Any other fault is one of ours, and ends the game.
+    /// Builds a service, sets it up and registers it. Null, as for a missing template, when the service cannot be
+    /// built: a file of its own, or one that it draws or reads, is damaged. The game then goes without it, and the one
+    /// line that says why is all: the registry is not told of it as of a missing one. Any other fault is one of ours,
+    /// and ends the game; so does one in setting it up.
     /// </summary>
-    static T? Built<T>(string name, Func<T?> build) where T : Component
+    T? Build<T>(string name, Func<T?> build, Action<T?>? setUp = null) where T : Component
     {
+        T? service;
         try
         {
-            return build();
+            service = build();
         }
         catch (DataException fault)
         {
-            Log.Error($"Services: {name} cannot be built, so the game goes without it: {fault.Message}");
+            // A file that an earlier service met has been named already, and what goes without it says so.
+            if (Causes.FirstToSay(fault))
+                Log.Error($"Services: {name} cannot be built, so the game goes without it: {fault.Message}");
             return null;
         }
+
+        setUp?.Invoke(service);
+        return Register(service);
     }
 
     T? Register<T>(T? service) where T : Component

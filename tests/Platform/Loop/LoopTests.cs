@@ -135,6 +135,18 @@ public sealed class LoopTests : IDisposable
             reports);
     }
 
+    /// <summary>The game ends with the first fault that it cannot go on from, not with one met after it.</summary>
+    [Fact]
+    public void OfTwoFaultsThatEndTheGameInOneFrameTheFirstIsTheEnd()
+    {
+        var first = new InvalidOperationException("first");
+        new Node().Add<Ender>().fault = first;
+        new Node().Add<Ender>().fault = new InvalidOperationException("second");
+        host.Step();
+
+        Assert.Same(first, Assert.Throws<InvalidOperationException>(() => host.Step()));
+    }
+
     [Fact]
     public void AnIdleFrameAllocatesNothing()
     {
@@ -158,6 +170,14 @@ public sealed class LoopTests : IDisposable
 
         protected override void Update() =>
             throw (other ? new ArgumentException("each frame") : new InvalidOperationException("each frame"));
+    }
+
+    /// <summary>Meets a fault that the game cannot go on from.</summary>
+    sealed class Ender : Script
+    {
+        public Exception fault = null!;
+
+        protected override void Update() => Engine.Fail(fault);
     }
 
     /// <summary>Two scripts that fail inside the same library method, each in its own place.</summary>

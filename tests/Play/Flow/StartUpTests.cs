@@ -110,8 +110,9 @@ public sealed class StartUpTests
 
     /// <summary>
     /// A damaged file that a service is built from, or that it draws or reads: the service is left out as a missing one
-    /// is, with one error that names the file and its line; the title still comes, and what goes without it says so.
-    /// The grown-ups area reads its content as it wakes, and opens without it.
+    /// is, with one error that names the file and its line and nothing more, however many services meet the file; the
+    /// title still comes, and what goes without it says so. The grown-ups area reads its content as it wakes, and opens
+    /// without it; the guard of that wake also puts the fault in the crash reports, once.
     /// </summary>
     [Theory]
     [InlineData("Templates/shell/KidLock.yaml", 2, "  : : bad", "Services: KidLock cannot be built",
@@ -121,10 +122,12 @@ public sealed class StartUpTests
         "KidLock: there is no parental gate, so what lies behind it stays shut.")]
     [InlineData("Art/screens/leaving.svg", 2, "<g", "Services: BackPanel cannot be built", "leaving.svg(3): ",
         "BackManager: there is no BackWindow, so the back key offers no way out.")]
+    [InlineData("Templates/ui/sheet.yaml", 2, "  : : bad", "Services: PagePopupController cannot be built",
+        "sheet.yaml:3: Did not find expected", "GrownUpsIcon: there is no GrownUps, so its button opens nothing.")]
     [InlineData("Templates/shell/GrownUpsContent.yaml", 2, "  : : bad", "Tovoland.Platform.DataException: ",
-        "GrownUpsContent.yaml:2: While parsing a block mapping", null)]
+        "GrownUpsContent.yaml:2: While parsing a block mapping", null, 1)]
     public void AServiceThatCannotBeReadIsLeftOutAndTheRestGoesOn(
-        string file, int line, string inserted, string said, string fault, string? without)
+        string file, int line, string inserted, string said, string fault, string? without, int reported = 0)
     {
         var host = new TestHost();
         Damage(host, file, line, inserted);
@@ -137,11 +140,13 @@ public sealed class StartUpTests
         game.TapButton("GrownUpsIcon/slider/button");
         game.Wait(seconds: 2);
 
-        var error = Assert.Single(host.TakeErrors(), error => error != "Services object null ");
+        var error = Assert.Single(host.TakeErrors());
         Assert.StartsWith(said, error);
         Assert.Contains(fault, error);
         if (without is not null)
             Assert.Single(host.Lines, line => (line.Severity, line.Text) == (Severity.Warning, without));
+        var reports = host.Written(LocalReportingService.CrashesFile);
+        Assert.Equal(reported, reports.Count(report => report["nonFatal"] is not null));
     }
 
     /// <summary>
@@ -173,30 +178,33 @@ public sealed class StartUpTests
     /// <summary>
     /// Without the screens' service, the packaged settings or what the start-up makes for itself no screen can start,
     /// and the title cannot be shown without the pictures of its own scene: such a damaged file ends the game with its
-    /// name and line, as a fault that no guard caught.
+    /// name and line, as a fault that no guard caught. The end is reported once, as the fatal one that the host writes,
+    /// and not before as one that the game goes on from; at most one line has named the file before it: that of the
+    /// reader that met it first, which may be a service that goes without it.
     /// </summary>
     [Theory]
-    [InlineData("Templates/shell/State.yaml", 1, "StateManager: [unclosed", "shell/State.yaml:1: ")]
-    [InlineData("Art/screens/logo.svg", 2, "<g", "screens/logo.svg(3): ", false)]
-    [InlineData("Art/family/dad.svg", 83, "<g", "family/dad.svg(84): ")]
-    [InlineData("Templates/shell/AttributionSDKObject.yaml", 2, "  : : bad", "shell/AttributionSDKObject.yaml:")]
-    [InlineData("Text/DevConsole.json", 2, "[", "Text/DevConsole.json:2: ", false)]
-    [InlineData("Text/Builder-Generated/RemoteConfigData.json", 2, "[", "Builder-Generated/RemoteConfigData.json:")]
+    [InlineData("Templates/shell/State.yaml", 1, "StateManager: [unclosed", "shell/State.yaml:1: ", null)]
+    [InlineData(
+        "Art/screens/logo.svg", 2, "<g", "screens/logo.svg(3): ", "Services: MoreApps cannot be built, so the game")]
+    [InlineData("Art/family/dad.svg", 83, "<g", "family/dad.svg(84): ", null)]
+    [InlineData(
+        "Templates/shell/AttributionSDKObject.yaml", 2, "  : : bad", "shell/AttributionSDKObject.yaml:", null)]
+    [InlineData("Text/DevConsole.json", 2, "[", "Text/DevConsole.json:2: ", "Tovoland.Platform.DataException: ")]
+    [InlineData(
+        "Text/Builder-Generated/RemoteConfigData.json", 2, "[", "Builder-Generated/RemoteConfigData.json:",
+        "Tovoland.Platform.DataException: ")]
     public void AFileThatTheStartCannotGoWithoutEndsTheGameWithItsNameAndLine(
-        string file, int line, string inserted, string fault, bool onlyTheEnd = true)
+        string file, int line, string inserted, string fault, string? saidBefore)
     {
         using var host = new TestHost();
         Damage(host, file, line, inserted);
 
         var failure = Assert.Throws<DataException>(() => Playthrough.Start(host));
         Assert.Contains(fault, failure.Message);
-        // The services built before the end that drew the same picture have said so already.
-        Assert.DoesNotContain(host.TakeErrors(), error => error.Contains(nameof(ScenePreloader)));
-        // The end is reported once, as the fatal one that the host writes, and not before as one that the game goes on
-        // from. A service that went without the same picture has reported that already; the console's text is read
-        // first by one that goes on without it.
-        if (!onlyTheEnd)
-            return;
+        var errors = host.TakeErrors();
+        Assert.Equal(saidBefore is null ? 0 : 1, errors.Length);
+        Assert.All(errors, error => Assert.StartsWith(saidBefore!, error));
+        Assert.All(errors, error => Assert.Contains(fault, error));
         Assert.DoesNotContain(
             host.Written(LocalReportingService.CrashesFile), report => report["nonFatal"] is not null);
     }

@@ -84,12 +84,16 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Contains(complaint, host.TakeErrors()[0]);
     }
 
-    /// <summary>Such a load ends the game, so it is logged but not reported as a fault that the game goes on from.</summary>
+    /// <summary>
+    /// Such a load ends the game, so it is logged once but not reported as a fault that the game goes on from, however
+    /// many read the settings before the end.
+    /// </summary>
     [Fact]
     public void BadPackagedDefaultsAreNotReportedAsGoingOn()
     {
         host.Start("AnalyticsManager");
         host.WriteData("Text/Builder-Generated/RemoteConfigData.json", "{ \"m_Data\": [");
+        Assert.ThrowsAny<Exception>(() => Config);
         Assert.ThrowsAny<Exception>(() => Config);
 
         Assert.Contains("RemoteConfigData.json:1: ", Assert.Single(host.TakeErrors()));
