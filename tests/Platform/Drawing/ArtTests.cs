@@ -241,6 +241,7 @@ public sealed class ArtTests : IDisposable
     [InlineData("rows with more after them", true)]
     [InlineData("rows without their check", false)]
     [InlineData("rows with a wrong check", false)]
+    [InlineData("rows whose chunk has a wrong checksum", false)]
     [InlineData("rows that ask for a dictionary", false)]
     [InlineData("a palette image without a palette", false)]
     [InlineData("a chunk that must be understood", true)]
@@ -403,6 +404,9 @@ public sealed class ArtTests : IDisposable
             "rows without their check" => Png(header, rows[..^4], ("PLTE", palette)),
             "rows that ask for a dictionary" => Png(header, [0x78, 0x20, 0, 0, 0, 1, .. rows[2..]], ("PLTE", palette)),
             "rows with a wrong check" => Png(header, [.. rows[..^1], (byte)(rows[^1] ^ 1)], ("PLTE", palette)),
+            "rows whose chunk has a wrong checksum" => Png(header, rows, ("PLTE", palette)) is var png
+                ? [.. png[..^13], (byte)(png[^13] ^ 1), .. png[^12..]]
+                : [],
             "rows with more after them" => Png(header, Rows(8, [.. indices, .. indices]), ("PLTE", palette)),
             "chunks after the rows whose types are no letters" => Png(header, rows, ("PLTE", palette)) is var png
                 ? [.. png[..^12], .. Chunk("PL~E", palette), .. Chunk("IE~D", [])]
