@@ -6,23 +6,47 @@ namespace Tovoland.Media;
 
 /// <summary>
 /// Reads a PNG one row at a time, so that not even its pixels are held at once: only two rows of it. It reads what is
-/// not interlaced, in any of the bit depths that the format allows; an interlaced image is left to the codec.
+/// stored in rows and what is stored in passes, in any of the bit depths that the format allows.
 /// </summary>
 static class PngRows
 {
     const int HeaderLength = 13;
+    const int InRows = 0;
     const int Interlaced = 1;
     const byte Opaque = 255;
     const int PaletteEntries = 256;
+
+    /// <summary>Where the way the rows are stored lies, in a header that comes first, as it must.</summary>
+    const int InterlaceAt = 28;
 
     static readonly byte[] Signature = [137, 80, 78, 71, 13, 10, 26, 10];
     static readonly SearchValues<byte> Letters =
         SearchValues.Create("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz"u8);
     static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(entry => CrcOfByte((uint)entry))];
 
+    /// <summary>The whole image as one pass of every pixel.</summary>
+    static readonly Pass[] Rows = [new(0, 0, 1, 1)];
+
+    /// <summary>The seven passes of an interlaced image, each a grid of its pixels, coarse ones first.</summary>
+    static readonly Pass[] Passes =
+        [new(0, 0, 8, 8), new(4, 0, 8, 8), new(0, 4, 4, 8), new(2, 0, 4, 4), new(0, 2, 2, 4), new(1, 0, 2, 2),
+            new(0, 1, 1, 2)];
+
     enum Kind : byte { Grey = 0, Colour = 2, Palette = 3, GreyAlpha = 4, ColourAlpha = 6 }
 
     enum Filter : byte { None, Sub, Up, Average, Paeth }
+
+    /// <summary>The pixels that one pass holds: those at the first column and row, and every step after them.</summary>
+    readonly record struct Pass(int X, int Y, int StepX, int StepY)
+    {
+        public (int Width, int Height) Size(int width, int height) =>
+            ((width - X + StepX - 1) / StepX, (height - Y + StepY - 1) / StepY);
+    }
+
+    /// <summary>Whether the bytes are a PNG whose pixels come in passes, so that its rows come in no order.</summary>
+    public static bool InPasses(byte[] bytes) =>
+        bytes.Length > InterlaceAt && bytes.AsSpan().StartsWith(Signature)
+        && bytes.AsSpan(Signature.Length + 4, 4).SequenceEqual("IHDR"u8) && bytes[InterlaceAt] == Interlaced;
 
     /// <summary>Whether every row could be read; null for what this does not read, which the codec may.</summary>
     public static bool? Read(byte[] bytes, int width, int height, bool premultiply, RowReader read)
@@ -30,10 +54,18 @@ static class PngRows
         if (!bytes.AsSpan().StartsWith(Signature) || Chunks(bytes) is not { } chunks)
             return null;
         var header = bytes.AsSpan(chunks.Header.Start, chunks.Header.Length);
-        if (header.Length != HeaderLength || header[12] == Interlaced
+        if (header.Length != HeaderLength
             || BinaryPrimitives.ReadInt32BigEndian(header) != width
             || BinaryPrimitives.ReadInt32BigEndian(header[4..]) != height
             || Channels((Kind)header[9], header[8]) is not { } channels)
+            return null;
+        var passes = header[12] switch
+        {
+            InRows => Rows,
+            Interlaced when InPasses(bytes) => Passes,
+            _ => null,
+        };
+        if (passes is null)
             return null;
         if (chunks.Damaged || (header[9] == (byte)Kind.Palette && (chunks.Palette.Start == 0 || chunks.PaletteAgain)))
             return false;
@@ -44,23 +76,34 @@ static class PngRows
         var (line, above) = (new byte[rowBytes], new byte[rowBytes]);
         var row = new Color32[width];
         var palette = Palette(bytes, chunks, kind);
+        var key = bytes.AsSpan(chunks.Transparent.Start, chunks.Transparent.Length);
         try
         {
             using var data = new RowData(chunks.Data);
             using var inflating = new ZLibStream(data, CompressionMode.Decompress);
-            for (var y = 0; y < height; y++)
+            foreach (var pass in passes)
             {
-                var filter = inflating.ReadByte();
-                if (filter < 0 || inflating.ReadAtLeast(line, rowBytes, throwOnEndOfStream: false) < rowBytes)
-                    return false;
-                Unfilter((Filter)filter, line, above, step);
-                Pixels(line, row, kind, depth, palette);
-                if (kind is Kind.Grey or Kind.Colour)
-                    Key(line, row, kind, depth, bytes.AsSpan(chunks.Transparent.Start, chunks.Transparent.Length));
-                if (premultiply)
-                    Premultiply(row);
-                read(row, y);
-                (line, above) = (above, line);
+                // A pass without pixels has no rows at all, and each pass's first row has none above it.
+                var (passWidth, passHeight) = pass.Size(width, height);
+                if (passWidth <= 0 || passHeight <= 0)
+                    continue;
+                var length = (int)(((long)passWidth * bitsPerPixel + 7) / 8);
+                above.AsSpan(0, length).Clear();
+                var pixels = row.AsSpan(0, passWidth);
+                for (var y = pass.Y; y < height; y += pass.StepY)
+                {
+                    var filter = inflating.ReadByte();
+                    if (filter < 0 || inflating.ReadAtLeast(line.AsSpan(0, length), length, false) < length)
+                        return false;
+                    Unfilter((Filter)filter, line.AsSpan(0, length), above, step);
+                    Pixels(line, pixels, kind, depth, palette);
+                    if (kind is Kind.Grey or Kind.Colour)
+                        Key(line, pixels, kind, depth, key);
+                    if (premultiply)
+                        Premultiply(pixels);
+                    read(pixels, y, pass.X, pass.StepX);
+                    (line, above) = (above, line);
+                }
             }
 
             // What follows the last row is passed over, as the codec does, but the stream must end.

@@ -26,6 +26,9 @@ public sealed class Texture(int width, int height, Color32[] pixels) : IAsset<Te
     /// <summary>Whether the bytes decode, at the cost of decoding them into memory that is let go at once.</summary>
     public static bool IsWhole(byte[] bytes) => Codec!.IsWhole(bytes);
 
+    /// <summary>Why the image that the bytes claim is too large to check or scale down, read from its header.</summary>
+    public static string? TooLarge(byte[] bytes) => Codec!.TooLarge(bytes);
+
     /// <summary>The size that the bytes claim, at the cost of reading their header only.</summary>
     public static (int Width, int Height)? Measure(byte[] bytes) => Codec!.Measure(bytes);
 

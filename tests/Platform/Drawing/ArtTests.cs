@@ -241,6 +241,7 @@ public sealed class ArtTests : IDisposable
     [InlineData("rows with more after them", true)]
     [InlineData("rows without their check", false)]
     [InlineData("rows with a wrong check", false)]
+    [InlineData("rows whose chunk has a wrong checksum", false)]
     [InlineData("rows that ask for a dictionary", false)]
     [InlineData("a palette image without a palette", false)]
     [InlineData("a chunk that must be understood", true)]
@@ -261,6 +262,81 @@ public sealed class ArtTests : IDisposable
             AssertHalved(png);
         else
             Assert.Equal((null, null), (Texture.Decode(png), Texture.Decode(png, (2, 2))));
+    }
+
+    [Theory]
+    [InlineData(256, 256)]
+    [InlineData(37, 29)]
+    [InlineData(3, 2)]
+    public void AnImageStoredInPassesIsWhatTheCodecGivesAndScaledAsItsPassesArrive(int width, int height)
+    {
+        var random = new Random(width);
+        var colours = new Color32[width * height];
+        foreach (ref var colour in colours.AsSpan())
+            colour = new((byte)random.Next(), (byte)random.Next(), (byte)random.Next(), (byte)random.Next());
+        var (inPasses, inRows) = (Png(width, height, Colour, inPasses: true), Png(width, height, Colour));
+        var use = (Math.Max(1, width / 3), Math.Max(1, height / 3));
+
+        Assert.True(Texture.IsWhole(inPasses));
+        Assert.Equal(colours, Texture.Decode(inPasses)!.Pixels);
+        Assert.Equal(Texture.Decode(inRows, use)!.Pixels, Texture.Decode(inPasses, use)!.Pixels);
+        var cut = inPasses[..^20];
+        Assert.Equal((false, null), (Texture.IsWhole(cut), Texture.Decode(cut, use)));
+
+        Color32 Colour(int x, int y) => colours[y * width + x];
+    }
+
+    [Theory]
+    [InlineData("rows")]
+    [InlineData("passes")]
+    [InlineData("JPEG")]
+    [InlineData("BMP")]
+    public void APictureOfTheLargestSizeIsCheckedAndScaledDownWithoutBeingHeldWhole(string stored)
+    {
+        // The top half of one colour and the bottom half of another, so that rows stored bottom first show.
+        var (top, bottom) = (new Color32(200, 120, 40), new Color32(40, 160, 220));
+        var bytes = stored switch
+        {
+            "JPEG" => Encoded(4096, 4096, SKEncodedImageFormat.Jpeg, 90, top, bottom),
+            "BMP" => Bmp(4096, 4096, top, bottom),
+            _ => Png(4096, 4096, (_, y) => y < 2048 ? top : bottom, inPasses: stored == "passes"),
+        };
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (whole, held) = (Texture.IsWhole(bytes), Texture.Decode(bytes, (256, 256)));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Its pixels would take 64 MB; those held and the sums that make them take 1.25 MB.
+        Assert.True(whole);
+        Assert.Equal((256, 256), (held!.Width, held.Height));
+        Assert.All(held.Pixels[..256], pixel => Assert.Equal(top.B, pixel.B, tolerance: 2));
+        Assert.All(held.Pixels[^256..], pixel => Assert.Equal(bottom.B, pixel.B, tolerance: 2));
+        Assert.InRange(allocated, 0, 4 << 20);
+    }
+
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Webp, 100, 4096, 4096, "WEBP is decoded whole, so it may have at most 2097152")]
+    [InlineData(SKEncodedImageFormat.Webp, 80, 2049, 1024, "WEBP is decoded whole")]
+    [InlineData(SKEncodedImageFormat.Webp, 80, 1920, 1080, null)]
+    [InlineData(SKEncodedImageFormat.Png, 100, 4097, 1, "no side may be longer than 4096 pixels")]
+    [InlineData(SKEncodedImageFormat.Jpeg, 90, 1, 4097, "no side may be longer than 4096 pixels")]
+    [InlineData(SKEncodedImageFormat.Jpeg, 0, 2049, 1024, "a JPEG in several scans is decoded whole")]
+    [InlineData(SKEncodedImageFormat.Jpeg, 0, 1000, 1000, null)]
+    public void APictureThatWouldBeHeldWholePastItsBudgetIsRefusedByItsHeader(
+        SKEncodedImageFormat format, int quality, int width, int height, string? refusal)
+    {
+        // The encoder writes no progressive JPEG, which a quality of 0 here stands for.
+        var bytes = quality == 0
+            ? Progressive(width, height)
+            : Encoded(width, height, format, quality, new(0, 128, 128), new(0, 128, 128));
+
+        var whole = refusal is null;
+        if (whole)
+            Assert.Null(Texture.TooLarge(bytes));
+        else
+            Assert.StartsWith(refusal!, Texture.TooLarge(bytes));
+        Assert.Equal(whole, Texture.IsWhole(bytes));
+        Assert.Equal(whole, Texture.Decode(bytes, (256, 256)) is not null);
     }
 
     /// <summary>The image at half its size is the mean of each two by two of its pixels at full size.</summary>
@@ -328,6 +404,9 @@ public sealed class ArtTests : IDisposable
             "rows without their check" => Png(header, rows[..^4], ("PLTE", palette)),
             "rows that ask for a dictionary" => Png(header, [0x78, 0x20, 0, 0, 0, 1, .. rows[2..]], ("PLTE", palette)),
             "rows with a wrong check" => Png(header, [.. rows[..^1], (byte)(rows[^1] ^ 1)], ("PLTE", palette)),
+            "rows whose chunk has a wrong checksum" => Png(header, rows, ("PLTE", palette)) is var png
+                ? [.. png[..^13], (byte)(png[^13] ^ 1), .. png[^12..]]
+                : [],
             "rows with more after them" => Png(header, Rows(8, [.. indices, .. indices]), ("PLTE", palette)),
             "chunks after the rows whose types are no letters" => Png(header, rows, ("PLTE", palette)) is var png
                 ? [.. png[..^12], .. Chunk("PL~E", palette), .. Chunk("IE~D", [])]
@@ -367,34 +446,133 @@ public sealed class ArtTests : IDisposable
                 }
             return packed.ToArray();
         }
+    }
 
-        static byte[] Png(byte[] header, byte[] rows, params (string Type, byte[] Body)[] before) =>
+    /// <summary>An image of one colour on its top half and another on its bottom half.</summary>
+    static byte[] Encoded(
+        int width, int height, SKEncodedImageFormat format, int quality, Color32 top, Color32 bottom)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(new(top.R, top.G, top.B, top.A));
+            using var paint = new SKPaint { Color = new(bottom.R, bottom.G, bottom.B, bottom.A) };
+            canvas.DrawRect(0, height / 2, width, height - height / 2, paint);
+        }
+        using var encoded = bitmap.Encode(format, quality);
+        return encoded.ToArray();
+    }
+
+    /// <summary>
+    /// A grey JPEG in the first of the scans of a progressive one, that of the mean of each block: each is the same
+    /// grey, coded in one bit. The scans that would bring the detail are left out, as they may be.
+    /// </summary>
+    static byte[] Progressive(int width, int height)
+    {
+        var blocks = (width + 7) / 8 * ((height + 7) / 8);
+        return
         [
-            137, 80, 78, 71, 13, 10, 26, 10, .. Chunk("IHDR", header),
-            .. before.SelectMany(chunk => Chunk(chunk.Type, chunk.Body)), .. Chunk("IDAT", rows), .. Chunk("IEND", []),
+            0xff, 0xd8, .. Segment(0xdb, [0, .. Enumerable.Repeat((byte)1, 64)]),
+            .. Segment(0xc2, [8, (byte)(height >> 8), (byte)height, (byte)(width >> 8), (byte)width, 1, 1, 0x11, 0]),
+            .. Segment(0xc4, [0, 1, .. new byte[15], 0]), .. Segment(0xda, [1, 1, 0, 0, 0, 0]),
+            .. new byte[(blocks + 7) / 8], 0xff, 0xd9,
         ];
 
-        static byte[] Chunk(string type, byte[] body)
-        {
-            byte[] typed = [.. Encoding.ASCII.GetBytes(type), .. body];
-            var length = new byte[4];
-            BinaryPrimitives.WriteInt32BigEndian(length, body.Length);
-            var crc = new byte[4];
-            BinaryPrimitives.WriteUInt32BigEndian(crc, Crc(typed));
-            return [.. length, .. typed, .. crc];
-        }
+        static byte[] Segment(byte marker, byte[] body) =>
+            [0xff, marker, (byte)((body.Length + 2) >> 8), (byte)(body.Length + 2), .. body];
+    }
 
-        static uint Crc(byte[] bytes)
-        {
-            var crc = uint.MaxValue;
-            foreach (var b in bytes)
+    /// <summary>A bitmap of two colours, stored bottom row first as such files are, one byte of them a pixel.</summary>
+    static byte[] Bmp(int width, int height, Color32 top, Color32 bottom)
+    {
+        const int headers = 14 + 40 + 2 * 4;
+        var rowBytes = (width + 3) / 4 * 4;
+        using var file = new MemoryStream();
+        using var writing = new BinaryWriter(file);
+        writing.Write("BM"u8);
+        foreach (var field in new[] { headers + rowBytes * height, 0, headers, 40, width, height })
+            writing.Write(field);
+        writing.Write((short)1);
+        writing.Write((short)8);
+        foreach (var field in new[] { 0, rowBytes * height, 2835, 2835, 2, 2 })
+            writing.Write(field);
+        foreach (var colour in new[] { top, bottom })
+            writing.Write([colour.B, colour.G, colour.R, 0]);
+        for (var y = height - 1; y >= 0; y--)
+            writing.Write(Enumerable.Repeat((byte)(y < height / 2 ? 0 : 1), rowBytes).ToArray());
+        writing.Flush();
+        return file.ToArray();
+    }
+
+    /// <summary>
+    /// A PNG of colour with alpha, stored in rows or in the seven passes of an interlaced image, whose rows take the
+    /// filters that need no row above or one in turn.
+    /// </summary>
+    static byte[] Png(int width, int height, Func<int, int, Color32> colour, bool inPasses = false)
+    {
+        (int X, int Y, int StepX, int StepY)[] passes = inPasses
+            ? [(0, 0, 8, 8), (4, 0, 8, 8), (0, 4, 4, 8), (2, 0, 4, 4), (0, 2, 2, 4), (1, 0, 2, 2), (0, 1, 1, 2)]
+            : [(0, 0, 1, 1)];
+        using var packed = new MemoryStream();
+        using (var deflating = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+            foreach (var (first, top, step, stepY) in passes)
             {
-                crc ^= b;
-                for (var bit = 0; bit < 8; bit++)
-                    crc = (crc & 1) != 0 ? 0xedb88320 ^ (crc >> 1) : crc >> 1;
+                var above = new byte[Math.Max(0, (width - first + step - 1) / step * 4)];
+                for (var y = top; y < height && above.Length > 0; y += stepY)
+                {
+                    var (line, filtered) = (new byte[above.Length], new byte[above.Length + 1]);
+                    for (var x = first; x < width; x += step)
+                        if (colour(x, y) is var (r, g, b, a))
+                            new[] { r, g, b, a }.CopyTo(line, (x - first) / step * 4);
+                    var filter = filtered[0] = (byte)(y % 4);
+                    for (var i = 0; i < line.Length; i++)
+                    {
+                        var left = i >= 4 ? line[i - 4] : 0;
+                        filtered[i + 1] = (byte)(line[i] - filter switch
+                        {
+                            1 => left,
+                            2 => above[i],
+                            3 => (left + above[i]) / 2,
+                            _ => 0,
+                        });
+                    }
+                    deflating.Write(filtered);
+                    above = line;
+                }
             }
-            return ~crc;
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        (header[8], header[9], header[12]) = (8, 6, (byte)(inPasses ? 1 : 0));
+        return Png(header, packed.ToArray());
+    }
+
+    static byte[] Png(byte[] header, byte[] rows, params (string Type, byte[] Body)[] before) =>
+    [
+        137, 80, 78, 71, 13, 10, 26, 10, .. Chunk("IHDR", header),
+        .. before.SelectMany(chunk => Chunk(chunk.Type, chunk.Body)), .. Chunk("IDAT", rows), .. Chunk("IEND", []),
+    ];
+
+    static byte[] Chunk(string type, byte[] body)
+    {
+        byte[] typed = [.. Encoding.ASCII.GetBytes(type), .. body];
+        var length = new byte[4];
+        BinaryPrimitives.WriteInt32BigEndian(length, body.Length);
+        var crc = new byte[4];
+        BinaryPrimitives.WriteUInt32BigEndian(crc, Crc(typed));
+        return [.. length, .. typed, .. crc];
+    }
+
+    static uint Crc(byte[] bytes)
+    {
+        var crc = uint.MaxValue;
+        foreach (var b in bytes)
+        {
+            crc ^= b;
+            for (var bit = 0; bit < 8; bit++)
+                crc = (crc & 1) != 0 ? 0xedb88320 ^ (crc >> 1) : crc >> 1;
         }
+        return ~crc;
     }
 
     static void AssertNear(Rect expected, Rect actual) =>

@@ -189,6 +189,7 @@ public sealed class MoreAppsTests : IDisposable
     [InlineData("pixels", "The picture " + Site + "/big.png of 1961 × 196 has more than 384160 pixels")]
     [InlineData("poster pixels", "The picture " + Site + "/big.png of 3841 × 2400 has more than 9216000 pixels")]
     [InlineData("inline pixels", "The picture B of 1961 × 196 has more than 384160 pixels")]
+    [InlineData("poster side", "The picture " + Site + "/big.png of 4097 × 9 is too large: no side may be longer")]
     public void AListOrPicturePastItsBoundIsAFailedUpdateInOneWarningAndNothingOfItIsStored(string past, string said)
     {
         Start();
@@ -198,7 +199,8 @@ public sealed class MoreAppsTests : IDisposable
         var list = past switch
         {
             "pictures" => List([.. Enumerable.Range(0, 39).Select(index => App($"A{index}"))]),
-            "poster pixels" => List(App("B")) with { MainBannerImageBinary = "", MainBannerImageUrl = big },
+            "poster pixels" or "poster side" =>
+                List(App("B")) with { MainBannerImageBinary = "", MainBannerImageUrl = big },
             "inline pixels" => List(App("B") with { IconBinary = Convert.ToBase64String(Solid(1961, 196)) }),
             _ => List(app, app with { Name = "C" }),
         };
@@ -206,6 +208,7 @@ public sealed class MoreAppsTests : IDisposable
         {
             "bytes" => [.. Solid(196, 196), .. new byte[300_000]],
             "poster pixels" => Solid(3841, 2400),
+            "poster side" => Solid(4097, 9),
             _ => Solid(1961, 196),
         });
         host.Web.Answer($"{Site}/version", "2");
@@ -651,6 +654,8 @@ public sealed class MoreAppsTests : IDisposable
             Calls.Enqueue((nameof(IsWhole), MainThread.IsCurrent));
             return inner.IsWhole(bytes);
         }
+
+        public string? TooLarge(byte[] bytes) => inner.TooLarge(bytes);
 
         public (int Width, int Height)? Measure(byte[] bytes) => inner.Measure(bytes);
 

@@ -15,13 +15,20 @@ public sealed record PictureBounds(int MaxBytes, long MaxPixels, (int Width, int
         ? $"The picture {Quoted.Text(origin)} of {length} bytes is larger than {MaxBytes} bytes"
         : null;
 
-    /// <summary>Why these bytes are refused, in one line; null when they fit and for what is no picture.</summary>
+    /// <summary>
+    /// Why these bytes are refused, in one line: past these bounds, or too large for the codec to check or scale down.
+    /// Null when they fit and for what is no picture.
+    /// </summary>
     public string? Refusal(byte[] bytes, string origin)
     {
         if (SizeRefusal(bytes.Length, origin) is { } refusal)
             return refusal;
-        return Texture.Measure(bytes) is var (width, height) && (long)width * height > MaxPixels
-            ? $"The picture {Quoted.Text(origin)} of {width} × {height} has more than {MaxPixels} pixels"
+        if (Texture.Measure(bytes) is not var (width, height))
+            return null;
+        if ((long)width * height > MaxPixels)
+            return $"The picture {Quoted.Text(origin)} of {width} × {height} has more than {MaxPixels} pixels";
+        return Texture.TooLarge(bytes) is { } why
+            ? $"The picture {Quoted.Text(origin)} of {width} × {height} is too large: {why}"
             : null;
     }
 }
