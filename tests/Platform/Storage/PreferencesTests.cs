@@ -60,6 +60,27 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a draft left by a run that ended in mid-save")]
+    [InlineData("a pipe under the draft's name")]
+    public void ASaveNeitherOpensNorKeepsWhatStandsUnderTheDraftsName(string left)
+    {
+        var draft = UserFolders.PreferencesPath + ".new";
+        Directory.CreateDirectory(UserFolders.Persistent);
+        using var pipe = left.Contains("pipe", StringComparison.Ordinal) ? new NamedPipe(draft) : null;
+        if (pipe is null)
+            File.WriteAllText(draft, "{ \"ints\": { \"count\": 1");
+        OpenTheFile();
+
+        Preferences.SetInt("count", 3);
+        Preferences.Save();
+        OpenTheFile();
+
+        Assert.Equal(3, Preferences.GetInt("count"));
+        Assert.Empty(host.Lines);
+        Assert.Equal([UserFolders.PreferencesPath], Directory.GetFileSystemEntries(UserFolders.Persistent));
+    }
+
+    [Theory]
     [InlineData("a pipe")]
     [InlineData("a folder")]
     public void WhatIsNoFileInPlaceOfTheFileIsPassedOverAndLeftAlone(string obstacle)
@@ -95,4 +116,5 @@ public sealed class PreferencesTests : IDisposable
         Engine.ShutDown();
         Assert.Equal(2, host.SavedPreferences.Saved["count"]);
     }
+
 }

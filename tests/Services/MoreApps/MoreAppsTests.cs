@@ -453,6 +453,26 @@ public sealed class MoreAppsTests : IDisposable
         Assert.EndsWith($"Icon.png{reason}", warning.Text);
     }
 
+    [Theory]
+    [InlineData("MoreAppsIconInfo/1/Icon.png")]
+    [InlineData("MoreApps/1/Main.png")]
+    public void APipeWhereAnUpdateStoresAPictureFailsItInOneWarningAndNeverWaits(string picture)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Kept(picture))!);
+        using (new NamedPipe(Kept(picture)))
+            Start();
+
+        var warning = Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
+        Assert.Equal(
+            (Severity.Warning, $"Cant store image {Kept(picture)}: it is no regular file"),
+            (warning.Severity, warning.Text));
+        var version = picture[..(picture.LastIndexOf('/') + 1)];
+        Assert.DoesNotContain(Pictures(), stored => stored.StartsWith(version, StringComparison.Ordinal));
+        Assert.False(Path.Exists(Kept(picture)));
+        host.Wait(seconds: 4);
+        Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
+    }
+
     [Fact]
     public void AStoredListWhoseTextsAreNoBase64IsOneErrorLineThatNamesIt()
     {
@@ -624,8 +644,9 @@ public sealed class MoreAppsTests : IDisposable
             File.WriteAllBytes(Kept(name), bytes);
         }
 
-        static string Kept(string name) => Path.Join(UserFolders.Persistent, name);
     }
+
+    static string Kept(string name) => Path.Join(UserFolders.Persistent, name);
 
     void Open()
     {
