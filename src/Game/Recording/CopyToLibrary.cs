@@ -6,9 +6,14 @@ public sealed class CopyToLibrary : Script
 {
     protected override void Start() => Node.Require<GameButton>().OnRelease += _ => Export();
 
+    /// <summary>
+    /// Only a regular file is taken: the camera folder may lie on another disk, and then the video is copied, which
+    /// would wait for good on a pipe.
+    /// </summary>
     static void Export()
     {
-        var video = Directory.EnumerateFiles(UserFolders.Cache, "*.mp4", SearchOption.AllDirectories).FirstOrDefault();
+        var video = Directory.EnumerateFiles(UserFolders.Cache, "*.mp4", SearchOption.AllDirectories)
+            .FirstOrDefault(file => FileType.IsReadable(file, reason => PassOver(file, reason)));
         Terminal.Line("Copy");
         if (video is null)
             return;
@@ -19,6 +24,9 @@ public sealed class CopyToLibrary : Script
         if (Outside.Android.IsAvailable)
             ScanIntoGallery(Outside.Android, name);
     }
+
+    static void PassOver(string video, string reason) =>
+        Terminal.Warning($"The video {video} is passed over: {reason}");
 
     static void ScanIntoGallery(IAndroidBridge android, string name)
     {

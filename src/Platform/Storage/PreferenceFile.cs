@@ -50,13 +50,8 @@ public sealed class PreferenceFile(string path) : IPreferenceStore
             throw new IOException($"{path} was not read at the start, and is left as it is.");
 
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var draft = path + ".new";
-        using (var file = File.Create(draft))
-        {
-            JsonSerializer.Serialize(file, new Content(Section<int>(), Section<float>(), Section<string>()), Format);
-            file.Flush(flushToDisk: true);
-        }
-        File.Move(draft, path, overwrite: true);
+        var content = new Content(Section<int>(), Section<float>(), Section<string>());
+        FileType.Replace(path, file => JsonSerializer.Serialize(file, content, Format));
 
         Dictionary<string, T> Section<T>() =>
             values.Where(entry => entry.Value is T).ToDictionary(entry => entry.Key, entry => (T)entry.Value);
@@ -64,11 +59,11 @@ public sealed class PreferenceFile(string path) : IPreferenceStore
 
     Content? Read()
     {
-        if (!FileType.IsReadable(path, PassOver))
-            return null;
         try
         {
-            using var file = File.OpenRead(path);
+            using var file = FileType.OpenToRead(path, PassOver);
+            if (file is null)
+                return null;
             return JsonSerializer.Deserialize<Content>(file, Format) ?? throw new JsonException("It holds no values.");
         }
         catch (JsonException error)

@@ -9,8 +9,12 @@ public static class Preferences
     static Dictionary<string, object> values = [];
     static bool changed;
 
+    /// <summary>A disk that refuses once, as a full one does, refuses every save after: that is said once a run.</summary>
+    static bool isRefusalSaid;
+
     /// <summary>Starts over with what the store holds. Until this is called the values live in memory only.</summary>
-    public static void Open(IPreferenceStore from) => (store, values, changed) = (from, new(from.Load()), false);
+    public static void Open(IPreferenceStore from) =>
+        (store, values, changed, isRefusalSaid) = (from, new(from.Load()), false, false);
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
@@ -42,7 +46,9 @@ public static class Preferences
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Terminal.Error($"The preferences could not be saved: {error.Message}");
+            if (!isRefusalSaid)
+                Terminal.Error($"The preferences could not be saved: {error.Message}");
+            isRefusalSaid = true;
         }
     }
 

@@ -104,6 +104,7 @@ public abstract class MoreAppsBase()
 
     void FetchOrLoad(Option<string> version, string cached)
     {
+        m_ServerVersion = version.ValueOut(out var named) ? named : null;
         m_RemoteVersion = version.GetOrElse(cached);
         var useLocal = m_RemoteVersion == cached;
         Log.Info(version.isSome

@@ -33,9 +33,11 @@ static class ImageFiles
         }
     }
 
-    /// <summary>Whether a kept image may be read; see <see cref="FileType.IsReadable"/>.</summary>
-    public static bool IsReadable(string path) =>
-        FileType.IsReadable(path, reason => Log.Warning($"{NoImage(path)}: {reason}"));
+    /// <summary>A kept image, opened to read; see <see cref="FileType.OpenToRead"/>.</summary>
+    public static FileStream? OpenToRead(string path) =>
+        FileType.OpenToRead(path, reason => Log.Warning($"{NoImage(path)}: {reason}"));
+
+    public static string NotStored(string path) => $"Cant store image {Quoted.Text(path)}";
 
     static string NoImage(string origin) => $"Cant load image {Quoted.Text(origin)}";
 }

@@ -59,6 +59,44 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(3, Preferences.GetInt("count"));
     }
 
+    [Fact]
+    public void ADiskThatRefusesEverySaveIsSaidOnceARun()
+    {
+        var full = new FullDisk();
+        for (var run = 0; run < 2; run++)
+        {
+            Preferences.Open(full);
+            foreach (var count in new[] { 1, 2, 3 })
+            {
+                Preferences.SetInt("count", count);
+                Preferences.Save();
+            }
+            Assert.Equal("The preferences could not be saved: No space left on device", Assert.Single(host.TakeErrors()));
+        }
+        Assert.Equal(6, full.Tries);
+    }
+
+    [Theory]
+    [InlineData("a draft left by a run that ended in mid-save")]
+    [InlineData("a pipe under the draft's name")]
+    public void ASaveNeitherOpensNorKeepsWhatStandsUnderTheDraftsName(string left)
+    {
+        var draft = UserFolders.PreferencesPath + ".new";
+        Directory.CreateDirectory(UserFolders.Persistent);
+        using var pipe = left.Contains("pipe", StringComparison.Ordinal) ? new NamedPipe(draft) : null;
+        if (pipe is null)
+            File.WriteAllText(draft, "{ \"ints\": { \"count\": 1");
+        OpenTheFile();
+
+        Preferences.SetInt("count", 3);
+        Preferences.Save();
+        OpenTheFile();
+
+        Assert.Equal(3, Preferences.GetInt("count"));
+        Assert.Empty(host.Lines);
+        Assert.Equal([UserFolders.PreferencesPath], Directory.GetFileSystemEntries(UserFolders.Persistent));
+    }
+
     [Theory]
     [InlineData("a pipe")]
     [InlineData("a folder")]
@@ -94,5 +132,19 @@ public sealed class PreferencesTests : IDisposable
         Preferences.SetInt("count", 2);
         Engine.ShutDown();
         Assert.Equal(2, host.SavedPreferences.Saved["count"]);
+    }
+
+    /// <summary>Refuses every save as a full disk does.</summary>
+    sealed class FullDisk : IPreferenceStore
+    {
+        public int Tries { get; private set; }
+
+        public IReadOnlyDictionary<string, object> Load() => new Dictionary<string, object>();
+
+        public void Save(IReadOnlyDictionary<string, object> values)
+        {
+            Tries++;
+            throw new IOException("No space left on device");
+        }
     }
 }

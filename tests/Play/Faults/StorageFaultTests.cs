@@ -54,7 +54,7 @@ public sealed class StorageFaultTests : IDisposable
     }
 
     [Fact]
-    public void AFullDiskCostsNothingThatWasStored()
+    public void ADeviceThatIsAlwaysFullIsNeverWrittenAndCostsNothingThatWasStored()
     {
         const string fullDevice = "/dev/full";
         Assert.SkipUnless(File.Exists(fullDevice), "This system has no device that is always full.");
@@ -70,9 +70,11 @@ public sealed class StorageFaultTests : IDisposable
 
         var visit = machine.Play(host => host.Web.Answer($"{Machine.Site}/version", "2"));
 
+        // A draft's name is the game's own, so a link left there goes; the others are passed over.
         visit.AssertNothingEscaped();
-        visit.AssertSaid("No space left");
+        Assert.Equal(2, visit.Complaints.Count(line => line.Text.EndsWith(": it is no regular file")));
         Assert.Equal(Machine.ShippedList, visit.Listed);
-        Assert.Equal(before, machine.Stored);
+        Assert.Equal((int)before[Sessions] + 1, machine.Stored[Sessions]);
+        Assert.False(Path.Exists(machine.PreferencesPath + ".new"));
     }
 }

@@ -30,6 +30,21 @@ public sealed class RecordingTests : IDisposable
     }
 
     [Fact]
+    public void AVideoThatIsNoRegularFileIsPassedOverWithOneWarning()
+    {
+        Directory.CreateDirectory(UserFolders.Cache);
+        using var pipe = new NamedPipe(Path.Join(UserFolders.Cache, "a.mp4"));
+        Record("takes/b.mp4");
+        Release();
+
+        var exported = Path.Join(UserFolders.Camera, Exported);
+        Assert.True(FileType.IsRegular(exported));
+        Assert.Equal("takes/b.mp4", File.ReadAllText(exported));
+        var warning = Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
+        Assert.EndsWith("a.mp4 is passed over: it is no regular file", warning.Text);
+    }
+
+    [Fact]
     public void OnAndroidTheGalleryIsToldAndEveryObjectIsReleasedEvenIfThatFails()
     {
         FakeAndroid android = new() { Answers = { ["toString"] = "/card", ["scanFile"] = new IOException() } };

@@ -435,25 +435,80 @@ public sealed class MoreAppsTests : IDisposable
         host.TakeErrors();
     }
 
-    [Theory]
-    [InlineData(false, "")]
-    [InlineData(true, ": it is no regular file")]
-    public void AStoredPictureThatIsNoPictureIsOneWarning(bool pipe, string reason)
+    [Fact]
+    public void AStoredPictureThatIsNoRegularFileIsOneWarning()
     {
         Start();
         Restart();
         var picture = Path.Join(UserFolders.Persistent, "MoreAppsIconInfo/1/Icon.png");
         File.Delete(picture);
-        using var fifo = pipe ? new NamedPipe(picture) : null;
-        if (!pipe)
-            File.WriteAllText(picture, "\u001b[2J no picture");
+        using var fifo = new NamedPipe(picture);
         Start();
 
         Assert.Null(Scenes.Find(Icon));
         var warning = Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
         Assert.Equal(Severity.Warning, warning.Severity);
         Assert.StartsWith("Cant load image", warning.Text);
-        Assert.EndsWith($"Icon.png{reason}", warning.Text);
+        Assert.EndsWith("Icon.png: it is no regular file", warning.Text);
+    }
+
+    [Theory]
+    [InlineData("MoreAppsIconInfo/1/Icon.png", "no picture", "/icon")]
+    [InlineData("MoreApps/1/Tovo Lumora.png", "cut short", "/list")]
+    [InlineData("MoreApps/1/Main.png", "alone", "/list")]
+    public void AStoredVersionWhosePicturesAreNotAllWholeIsDiscardedInOneLineAndFetchedAgain(
+        string picture, string damage, string post)
+    {
+        Start();
+        Restart();
+        var whole = Pictures().ToDictionary(name => name, name => File.ReadAllBytes(Kept(name)));
+        var (damaged, first) = (Kept(picture), picture);
+        if (damage == "no picture")
+            File.WriteAllText(damaged, "\u001b[2J no picture");
+        else if (damage == "cut short")
+            File.WriteAllBytes(damaged, whole[picture][..5000]);
+        else
+        {
+            foreach (var other in Directory.GetFiles(Path.GetDirectoryName(damaged)!).Where(other => other != damaged))
+                File.Delete(other);
+            first = "MoreApps/1/MainIcon.png";
+        }
+        Start();
+
+        var line = Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
+        var answer = post == "/icon" ? "MoreAppsIconInfo" : "MoreAppsInfo";
+        Assert.StartsWith($"More Apps: the stored {answer} of version '1' is discarded and fetched again: ", line.Text);
+        Assert.Contains(Kept(first), line.Text);
+        Assert.Equal([post], host.Web.Requests.Where(r => r.Form is not null).Select(r => r.Url[Site.Length..]));
+        Assert.NotNull(Scenes.Find(Icon));
+        Open();
+        Assert.Equal(3, Entries().Count());
+        Assert.Equal(whole, Pictures().ToDictionary(name => name, name => File.ReadAllBytes(Kept(name))));
+
+        Restart();
+        Start();
+        Assert.DoesNotContain(host.Lines, line => line.Severity >= Severity.Warning);
+        Assert.DoesNotContain(host.Web.Requests, request => request.Form is not null);
+    }
+
+    [Theory]
+    [InlineData("MoreAppsIconInfo/1/Icon.png")]
+    [InlineData("MoreApps/1/Main.png")]
+    public void APipeWhereAnUpdateStoresAPictureFailsItInOneWarningAndNeverWaits(string picture)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Kept(picture))!);
+        using (new NamedPipe(Kept(picture)))
+            Start();
+
+        var warning = Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
+        Assert.Equal(
+            (Severity.Warning, $"Cant store image {Kept(picture)}: it is no regular file"),
+            (warning.Severity, warning.Text));
+        var version = picture[..(picture.LastIndexOf('/') + 1)];
+        Assert.DoesNotContain(Pictures(), stored => stored.StartsWith(version, StringComparison.Ordinal));
+        Assert.False(Path.Exists(Kept(picture)));
+        host.Wait(seconds: 4);
+        Assert.Single(host.Lines, line => line.Severity >= Severity.Warning);
     }
 
     [Fact]
@@ -627,8 +682,9 @@ public sealed class MoreAppsTests : IDisposable
             File.WriteAllBytes(Kept(name), bytes);
         }
 
-        static string Kept(string name) => Path.Join(UserFolders.Persistent, name);
     }
+
+    static string Kept(string name) => Path.Join(UserFolders.Persistent, name);
 
     void Open()
     {

@@ -36,7 +36,7 @@ public sealed class LocalRemoteSettings(string path) : IRemoteSettings
             return Task.CompletedTask;
         try
         {
-            (fetched, lastFetch) = (FileType.IsReadable(path, PassOver) ? ReadFile() : [], now);
+            (fetched, lastFetch) = (ReadFile(), now);
             return Task.CompletedTask;
         }
         catch (Exception fault)
@@ -76,9 +76,13 @@ public sealed class LocalRemoteSettings(string path) : IRemoteSettings
 
     Dictionary<string, string> ReadFile()
     {
-        if (new FileInfo(path).Length > LargestFile)
+        using var file = FileType.OpenToRead(path, PassOver);
+        if (file is null)
+            return [];
+        if (file.Length > LargestFile)
             throw new IOException("The file is larger than a megabyte.");
-        using var document = JsonDocument.Parse(File.ReadAllText(path));
+        using var text = new StreamReader(file);
+        using var document = JsonDocument.Parse(text.ReadToEnd());
         Dictionary<string, string> values = [];
         foreach (var member in document.RootElement.EnumerateObject())
             values[member.Name] =

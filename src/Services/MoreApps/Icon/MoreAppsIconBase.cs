@@ -39,6 +39,7 @@ public abstract class MoreAppsIconBase() : MoreAppsClient<MoreAppsIconInfo>(
             return;
         MoreAppsBase.moreAppsVersionFuture.value.Subscribe(version =>
         {
+            m_ServerVersion = version.ValueOut(out var named) ? named : null;
             m_RemoteVersion = version.GetOrElse(GetCachedVersion());
             if (version.isSome)
                 Init();

@@ -14,6 +14,12 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
     /// <summary>The version that is being fetched or shown.</summary>
     protected string m_RemoteVersion = "";
 
+    /// <summary>The version that the server named in this run; null until it answers, and when it did not.</summary>
+    protected string? m_ServerVersion;
+
+    /// <summary>A stored version that was not whole is fetched again once a run, so that a disk at fault is no loop.</summary>
+    bool isFetchedAgain;
+
     /// <summary>Whose texts a message blames: those of the stored answer, which may have been changed since.</summary>
     protected string Stored => $"The stored {m_PrefsKey}'s";
 
@@ -101,19 +107,28 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
     /// The stored pictures, decoded off the frame loop; none once one of them cannot be had, so that the rest are not
     /// decoded for nothing. Their files are read at once, for the version may change meanwhile.
     /// </summary>
+    /// <remarks>A picture that is missing or not whole discards the stored version; see <see cref="FetchAgain"/>.</remarks>
     protected async Task<Sprite[]?> LoadPictures(params (string? Name, PictureBounds Bounds)[] pictures)
     {
+        var version = m_RemoteVersion;
         var files = new List<(string Path, byte[] Bytes, PictureBounds Bounds)>(pictures.Length);
         foreach (var (name, bounds) in pictures)
         {
             var path = GetPersistentPath() + FileName(name);
+            if (!Path.Exists(path))
+            {
+                FetchAgain(version, $"{Quoted.Text(path)} is missing");
+                return null;
+            }
             if (ReadPersistentImage(path, bounds) is not { } bytes)
                 return null;
             files.Add((path, bytes, bounds));
         }
 
-        var (textures, refusal) = await Background.Run(() => Decode(files));
-        if (refusal is not null)
+        var (textures, refusal, isCut) = await Background.Run(() => Decode(files));
+        if (isCut)
+            FetchAgain(version, refusal!);
+        else if (refusal is not null)
             Log.Warning(refusal);
         return textures?.Select(Sprite.From).ToArray();
     }
@@ -159,22 +174,26 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
 
     static string FileName(string? name) => $"{PathSegment.Escape(name)}.png";
 
-    /// <summary>Each picture at most at the size of its use; none, and why, once one is refused.</summary>
-    static (Texture[]? Textures, string? Refusal) Decode(List<(string Path, byte[] Bytes, PictureBounds Bounds)> files)
+    /// <summary>
+    /// Each picture at most at the size of its use; none, and why, once one is refused, and whether that is because it
+    /// is not whole, as a file cut short is, rather than past its bounds.
+    /// </summary>
+    static (Texture[]? Textures, string? Refusal, bool IsCut) Decode(
+        List<(string Path, byte[] Bytes, PictureBounds Bounds)> files)
     {
         var textures = new Texture[files.Count];
-        for (var i = 0; i < files.Count; i++)
+        foreach (var (i, (path, bytes, bounds)) in files.Index())
         {
             try
             {
-                textures[i] = DecodePersistentImage(files[i].Bytes, files[i].Path, files[i].Bounds);
+                textures[i] = DecodePersistentImage(bytes, path, bounds);
             }
             catch (InvalidDataException e)
             {
-                return (null, e.Message);
+                return (null, e.Message, bounds.Refusal(bytes, path) is null && !Texture.IsWhole(bytes));
             }
         }
-        return (textures, null);
+        return (textures, null, false);
     }
 
     /// <summary>What cannot be listed or deleted stays, with a warning.</summary>
@@ -209,6 +228,30 @@ public abstract class MoreAppsClient<T>(string prefsKey, string versionKey, stri
             if (!string.Equals(Path.GetFileName(other), kept, StringComparison.InvariantCultureIgnoreCase))
                 DeleteFolder(other, "the pictures of an older version");
     });
+
+    /// <summary>
+    /// A stored version whose pictures are not all there and whole is forgotten, with its folder, since it would
+    /// otherwise be kept for as long as the server names it. When the server named it in this run, it is fetched again
+    /// as at a first run.
+    /// </summary>
+    void FetchAgain(string version, string why)
+    {
+        var again = !isFetchedAgain && version == m_ServerVersion && version == GetCachedVersion();
+        Log.Warning(
+            $"More Apps: the stored {m_PrefsKey} of version '{Quoted.Text(version)}' is discarded"
+            + $"{(again ? " and fetched again" : "")}: {why}");
+        Preferences.DeleteKey(versionKey);
+        Preferences.DeleteKey(m_PrefsKey);
+        JsonRequest<T>.DropCache(version);
+        Preferences.Save();
+        if (PathSegment.Escape(version).Length > 0)
+            DeleteFolder($"{VersionsFolder}/{PathSegment.Escape(version)}", "the pictures of a version that is not whole");
+        if (!again)
+            return;
+        isFetchedAgain = true;
+        m_RemoteVersion = version;
+        DownloadMainJson(version);
+    }
 
     /// <summary>
     /// Only the first failure of the update in progress counts: the downloads that it leaves running are no longer

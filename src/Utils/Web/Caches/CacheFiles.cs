@@ -9,7 +9,9 @@ static class CacheFiles
     /// <summary>
     /// Replaces the file whole: a write that fails, is cancelled or is still running leaves the old one.
     /// </summary>
-    /// <returns>False, after logging it, when the path has no folder.</returns>
+    /// <returns>
+    /// False, after logging it, when the path has no folder or its name is held by what is no regular file.
+    /// </returns>
     public static async Task<bool> Write(string path, byte[] bytes, CancellationToken token = default)
     {
         if (Path.GetDirectoryName(path) is not { } folder)
@@ -17,12 +19,16 @@ static class CacheFiles
             Log.Error($"Directory path is null for path {path}.");
             return false;
         }
+        if (!FileType.IsWritable(path, reason => Log.Warning($"Cant store {Quoted.Text(path)}: {reason}")))
+            return false;
 
         Directory.CreateDirectory(folder);
         var draft = Path.Join(folder, Path.GetRandomFileName());
         try
         {
-            await File.WriteAllBytesAsync(draft, bytes, token);
+            // Made new, so that nothing else under the draft's name is ever opened.
+            await using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+                await file.WriteAsync(bytes, token);
             token.ThrowIfCancellationRequested();
             File.Move(draft, path, overwrite: true);
             return true;

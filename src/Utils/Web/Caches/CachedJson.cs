@@ -28,12 +28,13 @@ public sealed class CachedJson<TSerializable>(string fileName)
 
     async Task<Option<TSerializable>> TryLoadLocally(string path)
     {
-        if (!FileType.IsReadable(path, reason => Log.Warning($"Cant load json {path}: {reason}")))
-            return None._;
-
         try
         {
-            return TryDeserializeOrLog(await File.ReadAllTextAsync(path));
+            await using var file = FileType.OpenToRead(path, reason => Log.Warning($"Cant load json {path}: {reason}"));
+            if (file is null)
+                return None._;
+            using var text = new StreamReader(file);
+            return TryDeserializeOrLog(await text.ReadToEndAsync());
         }
         catch (Exception e)
         {

@@ -57,14 +57,14 @@ public sealed class CachedTexture
 
     static async Task<Option<Texture>> LoadFromCache(string path, CancellationToken token)
     {
-        if (!ImageFiles.IsReadable(path))
-            return None._;
-
         try
         {
-            return ImageFiles.Read(await File.ReadAllBytesAsync(path, token), path) is { } image
-                ? Option.Some(image)
-                : None._;
+            await using var file = ImageFiles.OpenToRead(path);
+            if (file is null)
+                return None._;
+            var bytes = new byte[file.Length];
+            await file.ReadExactlyAsync(bytes, token);
+            return ImageFiles.Read(bytes, path) is { } image ? Option.Some(image) : None._;
         }
         catch (Exception e)
         {

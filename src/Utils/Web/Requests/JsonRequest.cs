@@ -40,9 +40,12 @@ public class JsonRequest<T>(string url, string json, string version) : ServerReq
     /// <summary>Forgets the answer of this version, so that it is asked for again.</summary>
     public void DropCache()
     {
-        Preferences.DeleteKey(CacheKey);
+        DropCache(m_Version);
         Preferences.Save();
     }
+
+    /// <summary>Forgets the answer of a version, unsaved, so that it is asked for again.</summary>
+    public static void DropCache(string version) => Preferences.DeleteKey(CachePrefix + version);
 
     public override bool Run()
     {

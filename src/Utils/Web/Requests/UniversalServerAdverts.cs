@@ -32,6 +32,7 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
     protected virtual void DownloadedSuccessfull() { }
 
     /// <summary>Names and versions come from the server, so neither may lead out of the image folder.</summary>
+    /// <exception cref="InvalidDataException">What is no regular file holds the picture's name.</exception>
     protected virtual void SaveFile(string path, byte[] bytes, string name)
     {
         if (name.IndexOfAny(Separators) >= 0)
@@ -39,7 +40,11 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
         RejectClimbing(path);
 
         Directory.CreateDirectory(path);
-        File.WriteAllBytes(path + name, bytes);
+        var file = path + name;
+        string? refusal = null;
+        if (!FileType.IsWritable(file, reason => refusal = reason))
+            throw new InvalidDataException($"{ImageFiles.NotStored(file)}: {refusal}");
+        FileType.Replace(file, stream => stream.Write(bytes));
     }
 
     protected virtual void SaveFileFrom64(string path, string s, string name) =>
@@ -86,15 +91,18 @@ public abstract class UniversalServerAdverts<T>(string prefsKey) : UniversalServ
         try
         {
             RejectClimbing(path);
-            if (!ImageFiles.IsReadable(path))
+            using var file = ImageFiles.OpenToRead(path);
+            if (file is null)
                 return null;
-            if (bounds?.SizeRefusal(new FileInfo(path).Length, path) is { } refusal)
+            if (bounds?.SizeRefusal(file.Length, path) is { } refusal)
             {
                 // Refused before it is read, since the file may be of any size.
                 Log.Warning(refusal);
                 return null;
             }
-            return File.ReadAllBytes(path);
+            var bytes = new byte[file.Length];
+            file.ReadExactly(bytes);
+            return bytes;
         }
         catch (Exception e)
         {
