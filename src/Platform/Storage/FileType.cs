@@ -28,6 +28,7 @@ public static class FileType
     const int NotPermitted = 1;
     const int NoSuchFile = 2;
     const int AccessDenied = 13;
+    static readonly int WouldBlock = OperatingSystem.IsMacOS() ? 35 : 11;
 
     // The runtime's lock that readers share, and its flag to fail at once where a writer holds the file.
     const int SharedLock = 1;
@@ -102,7 +103,8 @@ public static class FileType
             warn(NotRegular);
             return null;
         }
-        if (FLock(handle, SharedLock | NoWait) == 0)
+        // As the runtime's own open, only a lock that another holds refuses the file: a disk without locks does not.
+        if (FLock(handle, SharedLock | NoWait) == 0 || Marshal.GetLastPInvokeError() != WouldBlock)
             return new FileStream(handle, FileAccess.Read);
         handle.Dispose();
         throw new IOException($"The file '{path}' is being used by another process.");
@@ -112,7 +114,7 @@ public static class FileType
     /// Replaces a stored file whole with what <paramref name="write"/> writes. That goes to a new draft beside it, on
     /// the disk, which then takes the file's place: a write that fails leaves the old file, and no draft. The draft is
     /// made new, so a draft left over by a run that ended in mid-write, or a pipe under its name, is deleted first and
-    /// never opened.
+    /// never opened. A link that the user put in the file's place is followed: the file it leads to is replaced.
     /// </summary>
     /// <exception cref="IOException">
     /// The file cannot be written, or its name is held by what is no regular file, which is left as it is.
@@ -122,6 +124,8 @@ public static class FileType
     {
         if (Path.Exists(path) && !IsRegular(path))
             throw new IOException($"{path}: {NotRegular}");
+        if (new FileInfo(path).LinkTarget is not null)
+            path = File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
         var draft = path + ".new";
         File.Delete(draft);
         try
@@ -188,7 +192,7 @@ public static class FileType
     [DllImport(RuntimeLibrary, EntryPoint = "SystemNative_Stat")]
     static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
 
-    [DllImport(RuntimeLibrary, EntryPoint = "SystemNative_FLock")]
+    [DllImport(RuntimeLibrary, EntryPoint = "SystemNative_FLock", SetLastError = true)]
     static extern int FLock(SafeFileHandle file, int operation);
 
     [DllImport(RuntimeLibrary, EntryPoint = "SystemNative_FStat")]

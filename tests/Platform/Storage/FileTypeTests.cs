@@ -25,6 +25,21 @@ public sealed class FileTypeTests : IDisposable
         Assert.Equal([Kept], Directory.GetFileSystemEntries(folder.Path));
     }
 
+    /// <summary>A link that the user put in place of a stored file is followed when the file is written anew.</summary>
+    [Fact]
+    public void AReplacementThroughALinkWritesTheFileThatItLeadsTo()
+    {
+        var elsewhere = Path.Join(folder.Path, "elsewhere.json");
+        File.WriteAllText(elsewhere, "old");
+        File.CreateSymbolicLink(Kept, elsewhere);
+
+        FileType.Replace(Kept, file => file.Write("new"u8));
+
+        Assert.Equal(elsewhere, new FileInfo(Kept).LinkTarget);
+        Assert.Equal("new", File.ReadAllText(elsewhere));
+        Assert.Equal([elsewhere, Kept], Directory.GetFileSystemEntries(folder.Path).Order(StringComparer.Ordinal));
+    }
+
     [Theory]
     [InlineData("missing", null, false)]
     [InlineData("a file", "kept", false)]

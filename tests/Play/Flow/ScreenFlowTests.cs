@@ -82,6 +82,7 @@ public sealed class ScreenFlowTests
         Assert.NotNull(Scenes.Find("dialog/panel/yes"));
 
         game.Wait(3);
+        Assert.NotNull(Scenes.Find("House"));
         game.Host.PressBack();
         Assert.Null(Scenes.Find("dialog/panel/yes"));
         game.Wait(3);
