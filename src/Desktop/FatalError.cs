@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -10,6 +11,12 @@ namespace Tovoland.Desktop;
 static class FatalError
 {
     const string Title = "Tovo Haven";
+
+    /// <summary>The sign of an error that the system's own box shows beside its text.</summary>
+    const uint StopSign = 0x10;
+
+    /// <summary>Shows a box with a title and a text. A test puts a box of its own in its place.</summary>
+    internal static Action<string, string> ShowBox { get; set; } = ShowGameBox;
 
     /// <summary>Reports an exception that no one catches on another thread, before the process ends.</summary>
     public static void ReportUnhandled() => AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
@@ -27,10 +34,31 @@ static class FatalError
         var details = reporting.KeepsCrashes
             ? $"The details are in {reports}"
             : $"The details could not be written to {reports}";
-        unsafe
+        Show(MessageBoxText.Wrap($"{message}\n\n{details}"));
+    }
+
+    /// <summary>
+    /// Without SDL beside the program, Windows still has a box of its own. Elsewhere the message is on the error stream
+    /// already, where whoever started the game from a terminal reads it.
+    /// </summary>
+    static void Show(string text)
+    {
+        try
         {
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title,
-                MessageBoxText.Wrap($"{message}\n\n{details}"), null);
+            ShowBox(Title, text);
+        }
+        catch (DllNotFoundException) when (OperatingSystem.IsWindows())
+        {
+            _ = ShowSystemBox(0, text, Title, StopSign);
+        }
+        catch (DllNotFoundException)
+        {
         }
     }
+
+    static unsafe void ShowGameBox(string title, string text) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, text, null);
+
+    [DllImport("user32", EntryPoint = "MessageBoxW", CharSet = CharSet.Unicode)]
+    static extern int ShowSystemBox(nint owner, string text, string title, uint style);
 }

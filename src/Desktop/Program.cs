@@ -12,6 +12,11 @@ static class Program
     static int Main()
     {
         FatalError.ReportUnhandled();
+        if (InstallCheck.IsPublished && InstallCheck.Problem(DataFolder.Shipped) is { } damage)
+        {
+            FatalError.Report(damage, new InvalidDataException(damage));
+            return Failed;
+        }
         Engine.Reset();
         MediaSeams.Install();
         WarmUp.Start();

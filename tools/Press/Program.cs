@@ -1,5 +1,12 @@
 using Tovoland.Media;
 
+// Publishing has the files that it ships in a data folder listed: it names them in a file, one a line.
+if (args is ["contents", var dataFolder, var names, var list])
+{
+    File.WriteAllText(list, ContentsList.Write(dataFolder, File.ReadAllLines(names)));
+    return 0;
+}
+
 var faults = 0;
 var drawings = DataFolder.Names("Art", ".svg").ToHashSet(StringComparer.Ordinal);
 

@@ -7,7 +7,7 @@ namespace Tovoland.Media;
 /// <summary>
 /// A drawing that the build has read already and kept as Skia's own recordings, which load many times faster than
 /// SVG. It begins with a copy of its source, is passed over once that source has changed, and ends with a checksum of
-/// all that comes before, by which damage to it is seen.
+/// all that comes before (see <see cref="Checksum"/>), by which damage to it is seen.
 /// </summary>
 public static class Pressing
 {
@@ -30,7 +30,7 @@ public static class Pressing
         using BinaryWriter file = new(pressed);
         WriteBlock(file, File.ReadAllBytes(svgPath));
         WriteArtwork(file, SvgFile.Read(svgPath));
-        file.Write(Checksum(pressed.ToArray()));
+        file.Write(Checksum.Of(pressed.ToArray()));
         Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
         File.WriteAllBytes(PathOf(name), pressed.ToArray());
     }
@@ -74,7 +74,7 @@ public static class Pressing
             var pressed = File.ReadAllBytes(path);
             if (pressed.Length < ChecksumSize
                 || BinaryPrimitives.ReadUInt32LittleEndian(pressed.AsSpan(^ChecksumSize..))
-                != Checksum(pressed.AsSpan(..^ChecksumSize)))
+                != Checksum.Of(pressed.AsSpan(..^ChecksumSize)))
                 throw new InvalidDataException("Its checksum does not match.");
             using BinaryReader file = new(new MemoryStream(pressed, 0, pressed.Length - ChecksumSize));
             var pressedFrom = ReadBlock(file);
@@ -87,21 +87,6 @@ public static class Pressing
     }
 
     static string PathOf(string name) => Path.Join(DataFolder.Shipped, ".rendered", "Art", $"{name}.pressed");
-
-    /// <summary>
-    /// The checksum that ends a pressing: the standard CRC-32C, which inverts the sum at its start and end so that
-    /// zeros, as a power cut leaves them, do not sum to zero. It may go on from the checksum of what comes before.
-    /// </summary>
-    public static uint Checksum(ReadOnlySpan<byte> bytes, uint before = 0)
-    {
-        var sum = ~before;
-        // Eight bytes at a time, read as the lowest byte first so that the sum is that of one byte at a time.
-        for (; bytes.Length >= sizeof(ulong); bytes = bytes[sizeof(ulong)..])
-            sum = BitOperations.Crc32C(sum, BinaryPrimitives.ReadUInt64LittleEndian(bytes));
-        foreach (var value in bytes)
-            sum = BitOperations.Crc32C(sum, value);
-        return ~sum;
-    }
 
     static void WriteArtwork(BinaryWriter file, Artwork artwork)
     {

@@ -145,11 +145,17 @@ public static class FileType
     }
 
     /// <summary>True only for a regular file, or a link that leads to one. Nothing is opened to tell.</summary>
-    public static bool IsRegular(string path)
+    public static bool IsRegular(string path) => RegularLength(path) is not null;
+
+    /// <summary>
+    /// The length in bytes of a regular file, or of the one that a link leads to; null for anything else, or nothing.
+    /// Nothing is opened to tell.
+    /// </summary>
+    public static long? RegularLength(string path)
     {
         if (OperatingSystem.IsWindows())
-            return File.Exists(path);
-        return Stat(path, out var status) == 0 && (status.Mode & TypeBits) == RegularType;
+            return File.Exists(path) ? new FileInfo(path).Length : null;
+        return Stat(path, out var status) == 0 && (status.Mode & TypeBits) == RegularType ? status.Size : null;
     }
 
     /// <summary>On Windows a pipe has no place among the files of a folder.</summary>
@@ -198,11 +204,16 @@ public static class FileType
     [DllImport(RuntimeLibrary, EntryPoint = "SystemNative_FStat")]
     static extern int FStat(SafeFileHandle file, out Status status);
 
-    /// <summary>Only the mode is read; the size leaves room for all that the library writes after it.</summary>
+    /// <summary>
+    /// Only the mode and the length are read; the size leaves room for all that the library writes after them.
+    /// </summary>
     [StructLayout(LayoutKind.Sequential, Size = 256)]
     struct Status
     {
         public int Flags;
         public int Mode;
+        public uint Owner;
+        public uint Group;
+        public long Size;
     }
 }

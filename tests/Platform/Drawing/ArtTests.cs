@@ -117,17 +117,17 @@ public sealed class ArtTests : IDisposable
     [Fact]
     public void APressingsChecksumIsTheStandardOneWhateverTheLength()
     {
-        Assert.Equal(0xE3069283u, Pressing.Checksum("123456789"u8));
-        Assert.Equal(0x46DD794Eu, Pressing.Checksum([.. Enumerable.Range(0, 32).Select(i => (byte)i)]));
-        Assert.All(Enumerable.Range(1, 64), length => Assert.NotEqual(0u, Pressing.Checksum(new byte[length])));
+        Assert.Equal(0xE3069283u, Checksum.Of("123456789"u8));
+        Assert.Equal(0x46DD794Eu, Checksum.Of([.. Enumerable.Range(0, 32).Select(i => (byte)i)]));
+        Assert.All(Enumerable.Range(1, 64), length => Assert.NotEqual(0u, Checksum.Of(new byte[length])));
 
         var bytes = "a pressing may be of any length"u8.ToArray();
         for (var length = 0; length <= bytes.Length; length++)
         {
             var byteByByte = 0u;
             foreach (var value in bytes[..length])
-                byteByByte = Pressing.Checksum([value], byteByByte);
-            Assert.Equal(byteByByte, Pressing.Checksum(bytes[..length]));
+                byteByByte = Checksum.Of([value], byteByByte);
+            Assert.Equal(byteByByte, Checksum.Of(bytes[..length]));
         }
     }
 
@@ -615,7 +615,7 @@ public sealed class ArtTests : IDisposable
             default:
                 return [];
         }
-        return [.. content, .. BitConverter.GetBytes(Pressing.Checksum(content))];
+        return [.. content, .. BitConverter.GetBytes(Checksum.Of(content))];
     }
 
     Drawing Draw(string content)
