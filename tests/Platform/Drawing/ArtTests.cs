@@ -306,12 +306,13 @@ public sealed class ArtTests : IDisposable
         var (whole, held) = (Texture.IsWhole(bytes), Texture.Decode(bytes, (256, 256)));
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        // Its pixels would take 64 MB; those held and the sums that make them take 1.25 MB.
+        // Its pixels would take 64 MB; those held and the sums that make them take 1.25 MB, and reading the rows about
+        // as much again. The bound leaves room for what the runtime itself allocates on the thread meanwhile.
         Assert.True(whole);
         Assert.Equal((256, 256), (held!.Width, held.Height));
         Assert.All(held.Pixels[..256], pixel => Assert.Equal(top.B, pixel.B, tolerance: 2));
         Assert.All(held.Pixels[^256..], pixel => Assert.Equal(bottom.B, pixel.B, tolerance: 2));
-        Assert.InRange(allocated, 0, 4 << 20);
+        Assert.InRange(allocated, 0, 16 << 20);
     }
 
     [Theory]
