@@ -38,8 +38,9 @@ static class FatalError
     }
 
     /// <summary>
-    /// Without SDL beside the program, Windows still has a box of its own. Elsewhere the message is on the error stream
-    /// already, where whoever started the game from a terminal reads it.
+    /// Without SDL beside the program, or with one that cannot be loaded or lacks the box, Windows still has a box of
+    /// its own. Elsewhere the message is on the error stream already, where whoever started the game from a terminal
+    /// reads it.
     /// </summary>
     static void Show(string text)
     {
@@ -47,14 +48,18 @@ static class FatalError
         {
             ShowBox(Title, text);
         }
-        catch (DllNotFoundException) when (OperatingSystem.IsWindows())
+        catch (Exception missing) when (IsUnloadable(missing) && OperatingSystem.IsWindows())
         {
             _ = ShowSystemBox(0, text, Title, StopSign);
         }
-        catch (DllNotFoundException)
+        catch (Exception missing) when (IsUnloadable(missing))
         {
         }
     }
+
+    /// <summary>A library that is missing, is for another system or processor, or lacks a function.</summary>
+    static bool IsUnloadable(Exception fault) => fault is DllNotFoundException or EntryPointNotFoundException
+        or BadImageFormatException;
 
     static unsafe void ShowGameBox(string title, string text) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, text, null);

@@ -23,7 +23,7 @@ static class InstallCheck
         null => null,
         { IsFolder: true } => "Tovo Haven cannot start: the program must stay in its folder, beside its Data folder "
             + $"and its libraries. There is no {dataFolder}.",
-        { Count: 1 } damage => $"{Damaged}\n{damage.Path} {damage.Problem}.",
+        { Count: 1 } damage => $"{Damaged}\nOne of its files is not as shipped: {damage.Path} {damage.Problem}.",
         var damage =>
             $"{Damaged}\n{damage.Count} of its files are not as shipped. The first, {damage.Path}, {damage.Problem}.",
     };

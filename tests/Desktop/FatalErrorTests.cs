@@ -13,12 +13,20 @@ public sealed class FatalErrorTests : IDisposable
         host.Dispose();
     }
 
-    [Fact]
-    public void WithoutItsLibraryTheBoxGivesWayToTheErrorStreamAndTheReportIsMadeOnce()
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("for another processor")]
+    [InlineData("without the box")]
+    public void WithoutItsLibraryTheBoxGivesWayToTheErrorStreamAndTheReportIsMadeOnce(string library)
     {
         using var written = new StringWriter();
         Console.SetError(written);
-        FatalError.ShowBox = (_, _) => throw new DllNotFoundException("Unable to load shared library 'SDL3'");
+        FatalError.ShowBox = (_, _) => throw (library switch
+        {
+            "missing" => new DllNotFoundException("Unable to load shared library 'SDL3'"),
+            "for another processor" => new BadImageFormatException("An attempt was made to load a wrong format."),
+            _ => new EntryPointNotFoundException("Unable to find an entry point named 'SDL_ShowSimpleMessageBox'"),
+        });
 
         FatalError.Report("Tovo Haven has stopped: no library", new DllNotFoundException("no library"));
 

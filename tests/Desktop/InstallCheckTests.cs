@@ -25,7 +25,7 @@ public sealed class InstallCheckTests : IDisposable
 
         File.WriteAllText(second, "b: 3\n");
         Assert.Equal(
-            $"{Damaged}{second} does not hold what was shipped: its checksum does not match.",
+            $"{Damaged}One of its files is not as shipped: {second} does not hold what was shipped: its checksum does not match.",
             InstallCheck.Problem(data.Path));
 
         File.Delete(first);

@@ -22,7 +22,7 @@ public static class ContentsList
 
     static ReadOnlySpan<byte> EndWord => "end"u8;
 
-    static readonly HashSet<string> TextKinds = new([".yaml", ".json", ".svg", ".txt"], StringComparer.Ordinal);
+    static readonly HashSet<string> TextKinds = new([".yaml", ".json", ".svg", ".txt"], StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The list of some files of a data folder, named from it with forward slashes, in their order.</summary>
     public static string Write(string dataFolder, IEnumerable<string> names)
