@@ -12,7 +12,10 @@ static class Program
     static int Main()
     {
         FatalError.ReportUnhandled();
-        if (InstallCheck.IsPublished && InstallCheck.Problem(DataFolder.Shipped) is { } damage)
+        // The folder is checked before anything in it is read, while the display gets ready, which reads none of it.
+        var check = InstallCheck.IsPublished ? Task.Run(() => InstallCheck.Problem(DataFolder.Shipped)) : null;
+        GameWindow.PrepareDisplay();
+        if (check?.Result is { } damage)
         {
             FatalError.Report(damage, new InvalidDataException(damage));
             return Failed;

@@ -13,13 +13,15 @@ public sealed unsafe class GameWindow : IFullScreenWindow, IDisposable
     readonly FullScreenSwitch fullScreen;
     bool allowsScreenSaver;
 
+    /// <summary>Whether the display was made ready ahead, by <see cref="PrepareDisplay"/>.</summary>
+    static bool prepared;
+
     GameWindow(int width, int height, SDL_WindowFlags flags)
     {
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        SetInputHints();
+        if (!prepared && !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException("there is no display");
+        prepared = false;
         if (OperatingSystem.IsLinux())
             flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL;
         window = SDL_CreateWindow(Title, width, height, flags);
@@ -34,12 +36,28 @@ public sealed unsafe class GameWindow : IFullScreenWindow, IDisposable
     public SdlDevice Device { get; }
     public FramePainter Painter { get; }
 
+    /// <summary>
+    /// Gets the display ready for the window that <see cref="Open"/> opens, which takes a while and reads nothing of the
+    /// game's data, so that other work can be done meanwhile. Where it cannot, <see cref="Open"/> says why.
+    /// </summary>
+    public static void PrepareDisplay()
+    {
+        try
+        {
+            SetVideoDriver();
+            SetInputHints();
+            prepared = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
+        catch (Exception unloadable) when (unloadable is DllNotFoundException or EntryPointNotFoundException
+            or BadImageFormatException)
+        {
+        }
+    }
+
     /// <exception cref="DisplayException">There is no display, or no OpenGL.</exception>
     public static GameWindow Open()
     {
-        // Left to itself, SDL would fall back on a driver that shows nothing.
-        if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        SetVideoDriver();
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
             SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var opened = new GameWindow(Screen.DefaultWidth, Screen.Height, flags);
@@ -59,6 +77,20 @@ public sealed unsafe class GameWindow : IFullScreenWindow, IDisposable
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         return new(width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    /// <summary>Left to itself, SDL would fall back on a driver that shows nothing.</summary>
+    static void SetVideoDriver()
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+    }
+
+    static void SetInputHints()
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
     }
 
     /// <summary>Between this window and the whole display, on which the game is played on a tablet.</summary>
